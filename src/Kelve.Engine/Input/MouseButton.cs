@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Input;
+
+public enum MouseButton { Left, Middle, Right }

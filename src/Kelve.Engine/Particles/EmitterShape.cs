@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Particles;
+
+public enum EmitterShape { Point, Circle, Ring, Box }

@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Platform;
+
+public enum CursorLock { None, Locked, Confined }

@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Rendering;
+
+public enum Blend { Normal, Add, Multiply }

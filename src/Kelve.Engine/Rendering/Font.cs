@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Rendering;
+
+public sealed record Font(string Name, string FilePath);

@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Scenes;
+
+public enum Space { World, Self }

@@ -1,0 +1,7 @@
+namespace Kelve.Engine.Sound;
+
+public enum MixerGroup
+{
+    Effects,
+    Music,
+}

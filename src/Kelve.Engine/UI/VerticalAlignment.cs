@@ -1,0 +1,3 @@
+namespace Kelve.Engine.UI;
+
+public enum VerticalAlignment { Top, Middle, Bottom }
