@@ -1,0 +1,169 @@
+namespace Kelve.Game.Core;
+
+/// <summary>
+/// The one object that lives for the whole run. Every scene carries one so that any scene can be the first;
+/// the later ones remove themselves.
+/// </summary>
+[CreationOrder(-60)]
+public sealed partial class GameState : DevudeDidiBehaviour
+{
+    const int AnimationCapacity = 2000;
+    const float MasterFadeTime = 2;
+
+    public static GameState Instance { get; private set; } = null!;
+
+    public Template<Transform>? gesturesPrefab;
+    public Template<Music>? musicPrefab;
+    public Template<Music>? musicPrefabDemo;
+    public ShareNotifier? shareNotifier;
+    public Font? regFont;
+    public string crashReportProjectId = "";
+
+    public TreeParms[] perChapterTreeParms = [];
+    public float[] perChapterGrowthRates = [];
+    public float[] perChapterTreenglishFactor = [];
+    public float[] perChapterEnergyDecay = [];
+    public float[] perChapterEnergyDecayInShadow = [];
+    public float[] perChapterGrowthNodeBoostRate = [];
+
+    public string GAME_VERSION = "";
+    public CursorLock defaultCursorLockMode;
+    public float prevTimescale = 1;
+
+    public string GetVersion() => DEMO_MODE ? saveData.gameVersion + " (demo)" : GAME_VERSION;
+
+    public bool IsWidescreen() => Screen.Width > Screen.Height;
+
+    /// <summary>Level objects skip their work while this holds. No present state of the game asks for that.</summary>
+    public bool ShouldSleep() => false;
+
+    /// <summary>The share of a lost limb's energy that returns to its tree. Mind that the "in shadow" table serves the light.</summary>
+    public float GetChapterEnergyDecay(bool inShadow = false) => (inShadow ? perChapterEnergyDecay : perChapterEnergyDecayInShadow)[chapterIndex];
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists() && Instance != this)
+        {
+            gameObject.Active = false;
+            gameObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+        gameObject.KeepAcrossScenes();
+        Init();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Instance != this)
+            return;
+
+        Gestures.Ready += OnGesturesReady;
+        Stage.Cleared += ResetLevelVars;
+        Stage.Loaded += OnLevelFinishedLoading;
+    }
+
+    protected override void OnDisable()
+    {
+        Gestures.Ready -= OnGesturesReady;
+        Stage.Cleared -= ResetLevelVars;
+        Stage.Loaded -= OnLevelFinishedLoading;
+    }
+
+    protected override void OnStart() => ApplyStoredSettings();
+
+    protected override void OnFrame()
+    {
+        if (STEAM_VERSION)
+            HandleDesktopKeys();
+        UpdateColorLerps();
+        DetectLanguageChange();
+    }
+
+    void Init()
+    {
+        GAME_VERSION = App.Version;
+        Animator.Capacity = AnimationCapacity;
+        SetFrameRate();
+        CrashReports.Start(crashReportProjectId, GAME_VERSION);
+        InitLanguage();
+        CreateGestureSource();
+        InitCursor();
+        Clock.Scale = 1;
+        ReadDefaultVolumes();
+        CreateMusic();
+        Run(FadeInMasterVolume());
+        InitSaveData();
+        InitColorLerpSystem();
+        ResetLevelVars();
+        LevelLoadInit(isInit: true);
+    }
+
+    static void SetFrameRate()
+    {
+        if (STEAM_VERSION)
+            Clock.TargetFrameRate = 60;
+        else if (!DEMO_MODE)
+            Clock.TargetFrameRate = 30;
+    }
+
+    void CreateGestureSource()
+    {
+        if (gesturesPrefab is null || Stage.Find(Gestures.ObjectName).Exists())
+            return;
+
+        var source = gesturesPrefab.Create().Owner;
+        source.Name = Gestures.ObjectName;
+        source.KeepAcrossScenes();
+
+        // The new source may have reported ready before this component could listen.
+        OnGesturesReady();
+    }
+
+    void OnGesturesReady()
+    {
+        Gestures.LongTapTime = 9999;
+        Gestures.TwoFingersEnabled = true;
+        Gestures.TwistEnabled = false;
+    }
+
+    void InitCursor()
+    {
+        Screen.CursorVisible = true;
+        if (VENTREL_VERSION)
+            Screen.CursorLock = CursorLock.Confined;
+        else if (STEAM_VERSION)
+            Screen.CursorLock = defaultCursorLockMode = CursorLock.None;
+    }
+
+    void CreateMusic()
+    {
+        if (!Music.Instance.Exists() && (DEMO_MODE ? musicPrefabDemo : musicPrefab) is { } template)
+            template.Create().Owner.Name = "Music";
+    }
+
+    static IEnumerator<Wait> FadeInMasterVolume()
+    {
+        for (float t = 0; t <= MasterFadeTime; t += Clock.Delta)
+        {
+            Mixer.Set("MasterVolume", Maths.Lerp(MIXER_LEVEL_MUTED, 0, t / MasterFadeTime));
+            yield return Wait.Frame;
+        }
+        Mixer.Set("MasterVolume", 0);
+    }
+
+    void HandleDesktopKeys()
+    {
+        if (Keys.Pressed(Key.F11))
+            Screen.FullScreen = !Screen.FullScreen;
+
+        if (!Keys.Pressed(Key.Escape))
+            return;
+
+        if (!IsLevelMainMenu() && GameGUI.Instance.Exists())
+            GameGUI.Instance.ToggleMenu();
+        else if (MainGUI.Instance.Exists())
+            MainGUI.Instance.HandleEscape();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Kelve.Game.Level;
+
+/// <summary>A lever that signals throw, and that signals in its turn.</summary>
+public class Switch : DevudeDidiBehaviour
+{
+    public const float LEVER_ANGLE = 15;
+    public const float SMOOTH_TIME = 0.05f;
+
+    public bool startOn;
+    public bool onToTheRight = true;
+    public Transform lever = null!;
+    public Signal? onOn;
+    public Signal? onOff;
+
+    public bool isOn { get; private set; }
+
+    protected override void OnCreate() => isOn = startOn;
+
+    protected override void OnFrame() => lever.LocalAngle = Maths.DampAngle(lever.LocalAngle, GetAngle(), SMOOTH_TIME);
+
+    public void On() => Throw(true, onOn);
+
+    public void Off() => Throw(false, onOff);
+
+    public float GetAngle() => isOn == onToTheRight ? -LEVER_ANGLE : LEVER_ANGLE;
+
+    void Throw(bool on, Signal? signal)
+    {
+        if (isOn == on)
+            return;
+        isOn = on;
+        Animator.Cancel(gameObject);
+        signal?.Invoke();
+    }
+}

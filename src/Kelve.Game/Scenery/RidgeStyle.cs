@@ -1,0 +1,3 @@
+namespace Kelve.Game.Scenery;
+
+public enum RidgeStyle { Rolling, Peaks, Mesas, Forest, Towers, Stalagmites, Stalactites }

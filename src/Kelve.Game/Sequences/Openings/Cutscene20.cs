@@ -1,0 +1,15 @@
+namespace Kelve.Game.Sequences;
+
+/// <summary>The sunrise in which the infecting node first appears.</summary>
+public sealed class Cutscene20 : SunriseCutscene
+{
+    protected override IEnumerator<Wait> Timeline()
+    {
+        BeginSunrise();
+        yield return Wait.Seconds(7);
+        badNode.Owner.Active = true;
+        if (badNode.Get<LevelTransitionScale>() is { } scaler) scaler.dontScale = false;
+        yield return Wait.Seconds(3);
+        yield return Run(BeginPlay());
+    }
+}

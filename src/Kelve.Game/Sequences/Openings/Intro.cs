@@ -1,0 +1,41 @@
+namespace Kelve.Game.Sequences;
+
+/// <summary>The first level: teaches kelving once a tree stands, and shows the horizon at the win.</summary>
+public sealed class Intro : Sequence
+{
+    public SpriteRenderer horizonSprite = null!, horizonTopSprite = null!;
+
+    int numPlants;
+
+    public void ZoomOnPlant()
+    {
+        if (numPlants++ > 0)
+        {
+            Animator.Cancel(Cam.Owner);
+            Level.allowSmartCam = true;
+        }
+        Run(ZoomIn());
+    }
+
+    protected override IEnumerator<Wait> Timeline()
+    {
+        yield return Wait.Until(() => Player.Instance.plantedTree);
+        yield return Wait.Seconds(2);
+        Level.isTutorialKelve = true;
+        Hud.TutorialKelve();
+
+        yield return Wait.Until(() => Level.wonLevel);
+        if (Game.trees is [var tree, ..]) tree.UseEnergy(100);
+        horizonSprite.Owner.Active = true;
+        FadeIn(horizonSprite);
+        FadeIn(horizonTopSprite);
+    }
+
+    static void FadeIn(SpriteRenderer sprite) => Game.ColorFrom(sprite.Owner, sprite.Color.WithAlpha(0), 5);
+
+    static IEnumerator<Wait> ZoomIn()
+    {
+        yield return Wait.Seconds(0.75f);
+        Cam.ZoomCameraOverTime(2, 8);
+    }
+}
