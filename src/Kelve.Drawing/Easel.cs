@@ -1,0 +1,66 @@
+namespace Kelve.Drawing;
+
+/// <summary>The canvas of the frame being drawn, and the paints that all painters share so that none is made per draw.</summary>
+sealed class Easel : IDisposable
+{
+    public static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint imagePaint = new();
+    readonly FrameCache<SKColor, SKColorFilter> tints = new(30, color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
+
+    public GradientFiller Gradients { get; } = new();
+    public SKCanvas Canvas { get; private set; } = null!;
+    public SKSizeI Size { get; private set; }
+    public bool IsOnGpu { get; private set; }
+
+    /// <summary>From world units to pixels of the canvas.</summary>
+    public Matrix3x2 View { get; set; }
+
+    public void BeginFrame(SKCanvas canvas, SKSizeI size) => (Canvas, Size, IsOnGpu) = (canvas, size, canvas.Context is not null);
+
+    public void EndFrame() => tints.EndFrame();
+
+    public Matrix3x2 ToPixels(Transform transform) => transform.Matrix.Flattened() * View;
+
+    /// <summary>Sets the space in which the next things are drawn.</summary>
+    public SKCanvas In(Matrix3x2 toPixels)
+    {
+        Canvas.SetMatrix(toPixels.ToSkia());
+        return Canvas;
+    }
+
+    /// <summary>A paint for shapes: one colour, or a shader multiplied by it. It holds until the next call.</summary>
+    public SKPaint Fill(Color color, Blend blend = default, SKShader? shader = null)
+    {
+        fill.Shader = shader;
+        fill.Color = color.ToSkia();
+        fill.ColorFilter = shader is null ? null : Tint(color);
+        fill.BlendMode = blend.ToSkia();
+        return fill;
+    }
+
+    /// <summary>A paint that multiplies an image or a layer by a colour. It holds until the next call.</summary>
+    public SKPaint Tinting(Color color, Blend blend = default)
+    {
+        imagePaint.Color = color.ToSkia();
+        imagePaint.ColorFilter = Tint(color);
+        imagePaint.BlendMode = blend.ToSkia();
+        return imagePaint;
+    }
+
+    /// <summary>Multiplies by a colour's red, green and blue; nothing for white, which keeps Skia on its fastest paths.</summary>
+    public SKColorFilter? Tint(Color color)
+    {
+        var opaque = color.ToSkia().WithAlpha(255);
+        return opaque == SKColors.White ? null : tints[opaque];
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        imagePaint.Dispose();
+        tints.Dispose();
+        Gradients.Dispose();
+    }
+}

@@ -1,0 +1,38 @@
+using Kelve.Drawing;
+
+namespace Kelve.Tools;
+
+/// <summary>The game running without a window. The engine's state is static, so a process has one run at a time.</summary>
+sealed class HeadlessRun : IDisposable
+{
+    public const float FrameSeconds = 1f / 30;
+
+    readonly Lazy<ScenePainter> painter;
+
+    /// <param name="scene">Without one the game starts from its beginning.</param>
+    public HeadlessRun(ContentLibrary library, string? scene, PixelSize size, string? edition = null)
+    {
+        painter = new Lazy<ScenePainter>(() => new ScenePainter(library.Folder));
+        Platform = new HeadlessPlatform { ScreenWidth = size.Width, ScreenHeight = size.Height, Capture = Png };
+        KelveGame.Start(Platform, library, scene, edition);
+    }
+
+    public HeadlessPlatform Platform { get; }
+    public ScenePainter Painter => painter.Value;
+
+    /// <summary>Plays for a time, and for one frame at the least.</summary>
+    public void Play(float seconds)
+    {
+        for (int frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds)); frames > 0; frames--)
+            Runtime.Step(FrameSeconds);
+    }
+
+    public byte[] Png() => Painter.Png(Platform.ScreenWidth, Platform.ScreenHeight);
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        if (painter.IsValueCreated)
+            Painter.Dispose();
+    }
+}

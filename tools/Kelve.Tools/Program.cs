@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Kelve.Tools.Verbs;
+
+Log.Written += entry =>
+{
+    if (entry.Level != LogLevel.Info)
+        Console.Error.WriteLine(entry.Message);
+};
+
+var tools = new RootCommand("Plays Kelve without a window. Each verb prints one JSON object a line, and exits with 0 only if all went well.")
+{
+    ShotVerb.Create(),
+};
+
+try
+{
+    var parsed = tools.Parse(args);
+    return parsed.Invoke(new InvocationConfiguration
+    {
+        EnableDefaultExceptionHandler = false,
+        Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out,
+    });
+}
+catch (Exception fault) when (fault is ContentException || Files.IsFailure(fault))
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
