@@ -8,6 +8,7 @@ sealed unsafe class DesktopPlatform(Window window, ScenePainter painter, SaveDia
     public int ScreenWidth => window.Size.Width;
     public int ScreenHeight => window.Size.Height;
     public float Dpi => window.Dpi;
+    public bool IsHandheld => false;
 
     public bool FullScreen
     {

@@ -3,11 +3,13 @@ namespace Kelve.Engine.Platform;
 /// <summary>A machine with no window and no sound, whose every answer a test or a tool can set.</summary>
 public class HeadlessPlatform : IPlatform
 {
+    const float DesktopDpi = 96;
     const int English = 10;
 
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
-    public float Dpi { get; set; } = 96;
+    public float Dpi { get; set; } = DesktopDpi;
+    public bool IsHandheld => Dpi > DesktopDpi;
     public bool FullScreen { get; set; }
     public bool CursorVisible { get; set; } = true;
     public CursorLock CursorLock { get; set; }

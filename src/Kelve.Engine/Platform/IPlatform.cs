@@ -6,6 +6,7 @@ public interface IPlatform
     int ScreenWidth { get; }
     int ScreenHeight { get; }
     float Dpi { get; }
+    bool IsHandheld { get; }
     bool FullScreen { get; set; }
     bool CursorVisible { get; set; }
     CursorLock CursorLock { get; set; }

@@ -12,6 +12,9 @@ public static class Screen
 
     public static float Dpi => Runtime.Platform.Dpi;
 
+    /// <summary>False on a desktop, however small its window.</summary>
+    public static bool IsHandheld => Runtime.Platform.IsHandheld;
+
     public static bool FullScreen
     {
         get => Runtime.Platform.FullScreen;

@@ -77,7 +77,7 @@ public static partial class Util
     }
 
     public static bool IsPhone() =>
-        isPhone = isPhone || (new Vector2(Screen.Width, Screen.Height) / Screen.Dpi).LengthSquared() <= PhoneDiagonalInches * PhoneDiagonalInches;
+        isPhone = isPhone || (Screen.IsHandheld && Screen.Size.Length() / Screen.Dpi <= PhoneDiagonalInches);
 
     public static bool IsiPad() => false;
 

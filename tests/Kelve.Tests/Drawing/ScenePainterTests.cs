@@ -1,0 +1,165 @@
+using Kelve.Drawing;
+using SkiaSharp;
+
+namespace Kelve.Tests.Drawing;
+
+/// <summary>Every scene here is 400 pixels square and white, with the origin in its middle and 100 pixels to a unit.</summary>
+public sealed class ScenePainterTests : IDisposable
+{
+    const int Side = 400;
+    const string Square = "PolygonMesh: { keyPoints: [[-1, -1], [1, -1], [1, 1], [-1, 1]] }";
+
+    readonly ScenePainter painter = new(TestRun.Library.Folder);
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("kelve-art-");
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("layer: Front, order: -9", 5, "layer: Tree, order: 9", -5, true)]
+    [InlineData("order: 1", 5, "order: 0", -5, true)]
+    [InlineData("order: 0", -1, "order: 0", 1, true)]
+    [InlineData("order: 0", 0, "order: 0", 0, false)]
+    public void Layer_then_order_then_depth_then_creation_decide_what_is_in_front(string first, int z1, string second, int z2, bool firstWins)
+    {
+        using var run = Show(
+            $"{{ at: [0, 0, {z1}], components: {{ MeshRenderer: {{ color: '#FF0000', {first} }}, {Square} }} }}",
+            $"{{ at: [0, 0, {z2}], components: {{ MeshRenderer: {{ color: '#0000FF', {second} }}, {Square} }} }}");
+
+        Assert.Equal(firstWins ? SKColors.Red : SKColors.Blue, At(Picture(), 0, 0));
+    }
+
+    [Fact]
+    public void Meshes_that_stand_end_on_end_leave_no_seam()
+    {
+        // The joint runs through the middle of a row of pixels.
+        using var run = Show(
+            $"{{ at: [0, -1.005], components: {{ MeshRenderer: {{ color: '#000000' }}, {Square} }} }}",
+            $"{{ at: [0, 0.995], components: {{ MeshRenderer: {{ color: '#000000' }}, {Square} }} }}");
+
+        var picture = Picture();
+        Assert.All(Enumerable.Range(190, 20), y => Assert.Equal(SKColors.Black, picture.GetPixel(200, y)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(90, false)]
+    [InlineData(35, false)]
+    [InlineData(35, true)]
+    public void A_wash_turns_with_its_mesh_and_multiplies_its_colour(float angle, bool radial)
+    {
+        string wash = $"wash: {{ from: [0, 0], to: [0, 1], radial: {radial}, colors: ['#808080', '#FFFFFF'] }}";
+        using var run = Show($"{{ name: Hill, angle: {angle}, scale: 2, components: {{ MeshRenderer: {{ color: '#FF8000', {wash} }}, {Square} }} }}");
+
+        var picture = Picture();
+        foreach (var local in new Vector2[] { new(0, 0.1f), new(0.4f, 0.3f), new(-0.2f, 0.8f), new(0, -0.5f) })
+        {
+            var world = run.Find("Hill").Transform.ToWorld(local.WithZ(0));
+            float level = 128 + 127 * (radial ? local.Length() : MathF.Max(0, local.Y));
+            AssertNear(new SKColor((byte)level, (byte)(level / 2), 0), At(picture, world.X, world.Y));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.4f, "")]
+    [InlineData(1.8f, "")]
+    [InlineData(1.8f, "clip-path='url(#all)'")]
+    [InlineData(1.8f, "filter='url(#blur)'")]
+    public void A_sprite_is_placed_flipped_tinted_and_faded_alike_however_it_comes_to_be_drawn(float scale, string effect)
+    {
+        using var run = Show();
+        var sprite = AddSprite($"""
+            <linearGradient id="even"><stop stop-color="#FFF"/><stop offset="1" stop-color="#FFF"/></linearGradient>
+            <clipPath id="all"><circle cx="50" cy="50" r="90"/></clipPath>
+            <filter id="blur"><feGaussianBlur stdDeviation="0.2"/></filter>
+            <g {effect}><rect width="100" height="100" fill="url(#even)"/><rect width="50" height="50" fill="#000"/></g>
+            """, pivot: Vector2.Zero);
+        sprite.Transform.LocalScale = new Vector3(scale);
+        sprite.FlipX = true;
+
+        // Several frames of each tint, since a large sprite is copied from an image once it stands still.
+        foreach (var (tint, expected) in new[] { (new Color(1, 0, 0, 0.5f), new SKColor(255, 127, 127)), (new Color(0, 0, 1, 0.5f), new SKColor(127, 127, 255)) })
+        {
+            sprite.Color = tint;
+            for (int frame = 0; frame < 6; frame++)
+            {
+                var picture = Picture();
+                AssertNear(new SKColor(127, 127, 127), At(picture, -0.25f * scale, 0.75f * scale));
+                AssertNear(expected, At(picture, -0.75f * scale, 0.25f * scale));
+                AssertNear(SKColors.White, At(picture, 0.25f * scale, 0.25f * scale));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_disc_swollen_far_beyond_the_screen_keeps_a_sharp_edge()
+    {
+        using var run = Show();
+        var disc = AddSprite("""<circle cx="50" cy="50" r="50" fill="#FFF"/>""", pivot: new Vector2(1, 0.5f));
+        disc.Transform.LocalScale = new Vector3(200);
+        disc.Color = Color.Black;
+
+        var picture = Picture();
+        Assert.Equal((SKColors.Black, SKColors.White), (At(picture, -0.02f, 0), At(picture, 0.02f, 0)));
+    }
+
+    [Theory]
+    [InlineData("Many short words that cannot all stand on one line of the box")]
+    [InlineData("Donaudampfschifffahrtsgesellschaft")]
+    [InlineData("設定設定設定設定設定設定設定設定設定設定設定設定")]
+    public void Text_wraps_and_shrinks_to_stay_in_its_rectangle(string text)
+    {
+        using var run = Show($"{{ components: {{ Canvas: {{ referenceSize: {Side} }} }}, objects: [{{ components: {{ UIRect: {{ size: [200, 100] }}, UIText: {{ text: {text}, size: 40, color: '#000000' }} }} }}] }}");
+
+        var ink = Picture().Pixels.Index().Where(pixel => pixel.Item.Red < 200).Select(pixel => (X: pixel.Index % Side, Y: pixel.Index / Side)).ToList();
+        Assert.InRange(ink.Min(at => at.X), 98, 130);
+        Assert.InRange(ink.Max(at => at.X), 270, 302);
+        Assert.All(ink, at => Assert.InRange(at.Y, 148, 252));
+    }
+
+    [Fact]
+    public void A_video_shows_the_same_picture_whether_or_not_the_frames_before_were_drawn()
+    {
+        using var run = Show("{ components: { VideoPlayer: { clip: splash-4x3-landscape } } }");
+        var first = Picture().Pixels;
+        for (int frame = 0; frame < 45; frame++)
+        {
+            run.Step();
+            Picture();
+        }
+
+        using var latecomer = new ScenePainter(TestRun.Library.Folder);
+        Assert.Equal(latecomer.Png(Side, Side), painter.Png(Side, Side));
+        Assert.NotEqual(first, Picture().Pixels);
+    }
+
+    static TestRun Show(params string[] objects)
+    {
+        const string Camera = "{ components: { Camera: { size: 2, background: '#FFFFFF' } } }";
+        var run = TestRun.Play($"objects: [{string.Join(", ", [Camera, .. objects])}]", new HeadlessPlatform { ScreenWidth = Side, ScreenHeight = Side });
+        run.Step();
+        return run;
+    }
+
+    static SKColor At(SKBitmap picture, float x, float y) => picture.GetPixel((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
+
+    static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
+        Math.Abs(expected.Red - actual.Red) <= 3 && Math.Abs(expected.Green - actual.Green) <= 3 && Math.Abs(expected.Blue - actual.Blue) <= 3,
+        $"Expected about {expected}, but found {actual}.");
+
+    SKBitmap Picture()
+    {
+        using var picture = painter.Picture(Side, Side);
+        return SKBitmap.FromImage(picture);
+    }
+
+    SpriteRenderer AddSprite(string drawing, Vector2 pivot)
+    {
+        string file = Path.Combine(scratch.FullName, "art.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">{drawing}</svg>""");
+        return new SceneObject("Art").Add<SpriteRenderer>(renderer => renderer.Sprite = new Sprite("art", file, Vector2.One, pivot));
+    }
+}
