@@ -17,7 +17,7 @@ sealed class VectorArt : IDisposable
 
     public VectorArt(string path)
     {
-        if (Load(path) is not { } picture)
+        if (Load(path, out string source) is not { } picture)
             return;
 
         page = picture.CullRect;
@@ -25,7 +25,6 @@ sealed class VectorArt : IDisposable
         isPlain = CollectStrokes(svg.Model, SKMatrix.Identity);
         spillsOverPage = !isPlain || strokes.Exists(stroke => !SKRect.Inflate(page, 0.01f, 0.01f).Contains(stroke.Bounds));
 
-        string source = File.ReadAllText(path);
         IsSoft = source.Contains("<filter") || source.Contains("<image");
         IsFlat = isPlain && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
     }
@@ -81,11 +80,13 @@ sealed class VectorArt : IDisposable
         canvas.DrawPicture(svg.Picture);
     }
 
-    SKPicture? Load(string path)
+    SKPicture? Load(string path, out string source)
     {
+        source = "";
         try
         {
-            return svg.Load(path);
+            source = File.ReadAllText(path);
+            return svg.FromSvg(SvgRepairs.Apply(source));
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {

@@ -95,6 +95,18 @@ public sealed class ScenePainterTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_matrix_adds_its_offsets_as_a_browser_would()
+    {
+        using var run = Show();
+        AddSprite("""
+            <filter id="lift" color-interpolation-filters="sRGB"><feColorMatrix values="0 0 0 0 0.5  0 0 0 0 0.25  0 0 0 0 0  0 0 0 1 0"/></filter>
+            <rect width="100" height="100" filter="url(#lift)"/>
+            """, pivot: new Vector2(0.5f));
+
+        AssertNear(new SKColor(128, 64, 0), At(Picture(), 0, 0));
+    }
+
+    [Fact]
     public void A_disc_swollen_far_beyond_the_screen_keeps_a_sharp_edge()
     {
         using var run = Show();
