@@ -1,15 +1,19 @@
 using System.CommandLine;
 using Kelve.Tools.Verbs;
+using Kelve.Tools.Walking;
 
 Log.Written += entry =>
 {
-    if (entry.Level != LogLevel.Info)
+    if (entry.Level == LogLevel.Warning || (entry.Level == LogLevel.Error && !Walk.IsNotingErrors))
         Console.Error.WriteLine(entry.Message);
 };
 
 var tools = new RootCommand("Plays Kelve without a window. Each verb prints one JSON object a line, and exits with 0 only if all went well.")
 {
+    WalkVerb.Create(),
     ShotVerb.Create(),
+    SheetVerb.Create(),
+    WalkVerb.CreateWorker(),
 };
 
 try
@@ -21,7 +25,7 @@ try
         Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out,
     });
 }
-catch (Exception fault) when (fault is ContentException || Files.IsFailure(fault))
+catch (Exception fault) when (fault is ContentException or InvalidDataException || Files.IsFailure(fault))
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

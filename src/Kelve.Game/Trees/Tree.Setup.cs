@@ -121,7 +121,10 @@ public sealed partial class Tree
         initialRandomSeed = Rng.Seed;
 
         if (GameState.DEBUG_MODE && !parms.isRoots && Level.randomSeedOverride == Unset && parms.randomSeed == Unset)
-            GameGUI.Instance.ShowMessage($"need to set random seed! (currently {initialRandomSeed})", 0);
+        {
+            GameGUI.Instance.messageText.Color = Color.Grey;
+            GameGUI.Instance.ShowMessage($"need to set random seed! (currently {initialRandomSeed})");
+        }
     }
 
     int? ChooseRandomSeed()

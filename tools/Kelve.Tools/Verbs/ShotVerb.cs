@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Kelve.Tools.Walking;
 
 namespace Kelve.Tools.Verbs;
 
@@ -10,20 +11,21 @@ static class ShotVerb
         var scene = new Argument<string>("SCENE");
         var at = new Option<float>("--at") { Description = "How long the scene plays first.", HelpName = "SECONDS" };
         var camera = new Option<Vector3?>("--camera") { Description = "Looks from elsewhere.", HelpName = "X,Y,SIZE", CustomParser = ParseView };
-        var (file, size, edition) = (CommonOptions.Out(), CommonOptions.Size(), CommonOptions.Edition());
+        var (file, hints) = (CommonOptions.Out(), WalkOptions.Hints());
 
-        var command = new Command("shot", "Takes a picture of a scene.") { scene, at, file, size, camera, edition };
+        var command = new Command("shot", "Takes a picture of a scene, with its walkthrough playing.") { scene, at, file, camera, hints };
+        var options = new WalkOptions(command);
         command.SetAction(given =>
         {
             string name = given.GetRequiredValue(scene);
-            using var run = new HeadlessRun(ContentLibrary.Locate(), name, given.GetValue(size), given.GetValue(edition));
-            run.Play(given.GetValue(at));
+            using var walk = new Walk(options.Orders(given, name).First() with { DrawHints = given.GetValue(hints) }, Console.Error.WriteLine);
+            walk.PlayFor(given.GetValue(at));
             if (given.GetValue(camera) is { } view)
                 LookFrom(view);
 
             var output = given.GetRequiredValue(file);
             output.Directory?.Create();
-            File.WriteAllBytes(output.FullName, run.Png());
+            File.WriteAllBytes(output.FullName, walk.Png());
             JsonLines.Print(new { scene = name, file = output.ToString(), errors = Log.ErrorCount });
             return Log.ErrorCount == 0 ? 0 : 1;
         });

@@ -1,0 +1,7 @@
+namespace Kelve.Tools.Walking.Hints;
+
+/// <summary>Where growth should go, and what to leave alone on the way.</summary>
+sealed record Tending(IReadOnlyList<Route> Routes, float Width, int Leaders, Spots Crown, Spots Keep, Spots Clear, Lead? Lead)
+{
+    public static readonly Tending None = new([], 0, 0, [], [], [], null);
+}
