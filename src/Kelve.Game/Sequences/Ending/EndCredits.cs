@@ -1,6 +1,6 @@
 namespace Kelve.Game.Sequences;
 
-/// <summary>Shows the logo and the pages of credits in turn, then returns to the chapter map. Starts when its object is activated.</summary>
+/// <summary>Once activated, shows the logo and the pages of credits in turn, then returns to the chapter map.</summary>
 public sealed class EndCredits : Sequence
 {
     const float FadeTime = 2;
