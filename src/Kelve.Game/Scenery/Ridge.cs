@@ -32,12 +32,12 @@ public sealed class Ridge : DevudeDidiBehaviour
 
         var body = Require<MeshRenderer>();
         body.Mesh = Brush.Fill([[.. crest, new(crest[^1].X, -MistDepth * Up), new(crest[0].X, -MistDepth * Up)]]);
-        body.Wash = WashDown(-MistDepth, (0, color), (0.3f, Color.Lerp(color, mist, 0.12f)), (1, Color.Lerp(color, mist, 0.8f)));
+        body.Wash = WashDown(-MistDepth, (0, color), (0.3f, Color.Lerp(color, mist, 0.12f)), (1, Color.Lerp(color, mist, 0.72f)));
 
         if (style is RidgeStyle.Peaks or RidgeStyle.Mesas or RidgeStyle.Rolling)
         {
-            var shade = (color * color).WithAlpha(style == RidgeStyle.Peaks ? 0.3f : 0.18f);
-            body.Coat("Folds", Color.White, Folds(crest, random)).Wash = WashDown(0, (0, shade));
+            var marks = style == RidgeStyle.Rolling ? Contours(crest, random) : Folds(crest, random);
+            body.Coat("Folds", Color.White, marks).Wash = WashDown(0, (0, (color * color).WithAlpha(0.26f)));
         }
 
         for (int i = 0; props.Length > 0 && i < propCount; i++)
@@ -72,10 +72,29 @@ public sealed class Ridge : DevudeDidiBehaviour
                 var (top, saddle) = (crest[summit], crest[i]);
                 var foot = new Vector2(float.Lerp(top.X, saddle.X, random.Range(0.1f, 0.7f)), 0);
                 var hollow = new Vector2(saddle.X + (saddle.X - top.X) * 0.7f, 0);
-                var shoulder = Vector2.Lerp(top, foot, 0.25f) with { X = top.X };
+                var shoulder = Vector2.Lerp(top, foot, 0.25f) with { X = top.X - (saddle.X - top.X) * 0.06f };
                 yield return [.. crest[summit..i], .. Outline.Broken(saddle, hollow, 0.15f, 0.04f, random), hollow, .. Outline.Broken(foot, shoulder, 0.1f, 0.3f, random), shoulder];
                 summit = -1;
             }
+        }
+    }
+
+    /// <summary>Long strokes that leave the crest and curve away down the hillside.</summary>
+    static IEnumerable<Vector2[]> Contours(Vector2[] crest, SeededRandom random)
+    {
+        const int Longest = 36;
+        for (int i = Longest; i < crest.Length - Longest; i += random.Range(5, 22))
+        {
+            int length = random.Range(16, Longest), downhill = crest[i + length].Y < crest[i - length].Y ? 1 : -1;
+            float fall = crest[i].Y * random.Range(0.15f, 0.6f), width = random.Range(0.03f, 0.12f);
+            Vector2 At(int step, float swell)
+            {
+                float along = (float)step / length;
+                return crest[i + step * downhill] - Vector2.UnitY * (fall * along * MathF.Sqrt(along) + swell * MathF.Sin(along * MathF.PI));
+            }
+
+            var steps = Enumerable.Range(0, length + 1);
+            yield return [.. steps.Select(step => At(step, 0)), .. steps.Reverse().Select(step => At(step, width))];
         }
     }
 

@@ -94,17 +94,19 @@ sealed class Skyline(SeededRandom random, float halfWidth)
         };
     }
 
+    /// <summary>A blunt column of dripstone, with a flared foot and lumpy sides.</summary>
     Vector2[] Spike(float x)
     {
-        float tall = 0.04f + 0.8f * MathF.Pow(random.Value, 3) * (0.4f + Noise(x / 2, 3)), width = 0.16f + tall * random.Range(0.8f, 1.5f);
-        return
-        [
-            .. Enumerable.Range(1, 14).Select(step =>
-            {
-                float across = step / 14f, flank = 1 - MathF.Abs(2 * across - 1);
-                float rise = MathF.Pow(flank, 2.1f) + 0.05f * flank * random.Range(-1f, 1f);
-                return new Vector2(across * width, 0.4f * Downs(x + across * width) + tall * rise);
-            }),
-        ];
+        float tall = 0.03f + 0.75f * MathF.Pow(random.Value, 3) * (0.4f + Noise(x / 2, 3)), width = 0.3f + tall * random.Range(1f, 1.7f);
+        Vector2 At(float up, int side)
+        {
+            float girth = 0.3f * MathF.Pow(1 - up, 0.6f) + 0.7f * MathF.Pow(1 - up, 5);
+            float lumps = 1 + (Noise(x * 7 + up * tall * 16, side + 1) - 0.5f) * MathF.Min(up * 4, 0.7f);
+            float across = width / 2 * (1 + side * girth * lumps);
+            return new Vector2(across, 0.4f * Downs(x + across) + tall * up);
+        }
+
+        var heights = Enumerable.Range(0, 15).Select(step => MathF.Sin(step / 15f * MathF.PI / 2));
+        return [.. heights.Select(up => At(up, -1)), .. heights.Reverse().Select(up => At(up, 1))];
     }
 }
