@@ -23,7 +23,7 @@ static class Outline
             .Where(edge => edge.From.Y > y != edge.To.Y > y)
             .Select(edge => float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y)));
 
-    /// <summary>Replaces each corner by a short edge. Done a few times, it rounds the loop.</summary>
+    /// <summary>Replaces each corner by a short edge.</summary>
     public static Vector2[] CutCorners(this Vector2[] loop, float longestCut) =>
     [
         .. loop.Edges().SelectMany(edge =>
@@ -31,6 +31,15 @@ static class Outline
             float share = MathF.Min(0.26f, longestCut / Vector2.Distance(edge.From, edge.To));
             return new[] { Vector2.Lerp(edge.From, edge.To, share), Vector2.Lerp(edge.To, edge.From, share) };
         }),
+    ];
+
+    /// <summary>Bends each edge a little to its right, which softens the corners and still passes through them.</summary>
+    public static Vector2[] Bowed(this Vector2[] loop, float deepest) =>
+    [
+        .. from edge in loop.Edges()
+           let bow = LeftOf(edge.From, edge.To) * -MathF.Min(deepest, 0.07f * Vector2.Distance(edge.From, edge.To))
+           from along in new[] { 0, 0.15f, 0.5f, 0.85f }
+           select Vector2.Lerp(edge.From, edge.To, along) + bow * (4 * along * (1 - along)),
     ];
 
     /// <summary>Breaks an edge again and again at uneven places, as stone breaks. The last point is left to the next edge.</summary>

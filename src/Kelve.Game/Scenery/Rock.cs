@@ -66,7 +66,7 @@ public sealed partial class Rock : DevudeDidiBehaviour
     Vector2[] Weather(SeededRandom random) => style switch
     {
         RockStyle.Crag => [.. Hull.Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.16f, ChipDepth(edge.From, edge.To), random))],
-        RockStyle.Boulder => [.. Hull.CutCorners(0.25f).Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.14f, 0.014f, random))],
+        RockStyle.Boulder => [.. Hull.Bowed(0.06f).Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.14f, 0.014f, random))],
         _ => Hull,
     };
 

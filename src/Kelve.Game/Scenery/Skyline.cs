@@ -97,10 +97,13 @@ sealed class Skyline(SeededRandom random, float halfWidth)
     /// <summary>A blunt column of dripstone, with a flared foot and lumpy sides.</summary>
     Vector2[] Spike(float x)
     {
-        float tall = 0.03f + 0.75f * MathF.Pow(random.Value, 3) * (0.4f + Noise(x / 2, 3)), width = 0.3f + tall * random.Range(1f, 1.7f);
+        if (random.Value < 0.55f)
+            return [new(0.14f, 0.4f * Downs(x + 0.14f) + random.Range(0, 0.025f))];
+
+        float tall = 0.07f + 0.7f * MathF.Pow(random.Value, 2.4f) * (0.4f + Noise(x / 2, 3)), width = 0.07f + tall * random.Range(0.8f, 1.3f);
         Vector2 At(float up, int side)
         {
-            float girth = 0.3f * MathF.Pow(1 - up, 0.6f) + 0.7f * MathF.Pow(1 - up, 5);
+            float girth = 0.5f * MathF.Pow(1 - up, 0.6f) + 0.5f * MathF.Pow(1 - up, 4);
             float lumps = 1 + (Noise(x * 7 + up * tall * 16, side + 1) - 0.5f) * MathF.Min(up * 4, 0.7f);
             float across = width / 2 * (1 + side * girth * lumps);
             return new Vector2(across, 0.4f * Downs(x + across) + tall * up);
