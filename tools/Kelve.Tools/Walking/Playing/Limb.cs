@@ -24,12 +24,15 @@ sealed class Limb(TreeBranch branch, Limb? parent)
 
     public bool IsOffRoute;
 
+    /// <summary>Is a tip that is about to grow into something red.</summary>
+    public bool IsInDanger;
+
     public float Worth => OwnWorth + WorthBeyond;
 
     public bool IsTip => Branch is { hasBranched: false, canGrow: true, isStump: false } && !IsDoomed;
 
     /// <summary>A limb that has not forked yet gives little back; a moment later it gives all that it would have become.</summary>
-    public bool IsUnripe => IsTip && Branch.depth < Branch.tree.maxDepth - 1;
+    public bool IsUnripe => IsTip && !IsInDanger && Branch.depth < Branch.tree.maxDepth - 1;
 
     /// <summary>Where this branch is heading: a little past the end that it will have when grown.</summary>
     public Vector2 Heading(float beyond) =>

@@ -53,7 +53,7 @@ sealed class Progress(Step step, float startTime, float slowness)
                 return "the tree is gone";
             if (tree.trunkBranch is { fullyInfected: true })
                 return "the trunk is infected";
-            if (survey.Fronts.Count == 0 && SecondsStuck > FlaggingTime)
+            if (survey.Fronts.Count == 0 && SecondsStuck > (survey.CrownSize > 0 ? FlaggingTime : 2))
                 return "nothing is left to grow";
         }
         float patience = step.Patience ?? (isGrowingSomewhere ? DefaultPatience : 3 * DefaultPatience);

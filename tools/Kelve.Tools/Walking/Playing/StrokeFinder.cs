@@ -22,19 +22,21 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
 
     float ShortReach => margin + 6 / pixelsPerUnit;
 
-    public Stroke? FindBest(IEnumerable<Limb> targets)
+    public Stroke? FindBest(IEnumerable<Limb> targets, float leastGain)
     {
         Stroke? best = null;
         foreach (var target in targets.OrderByDescending(Promise).Take(TargetsTried))
         {
-            if (best is not null && Promise(target) < 0.4f * best.Gain)
+            if (Promise(target) < 0.4f * leastGain)
                 break;
             var nearby = limbs.FindAll(limb => limb.Line.DistanceTo(target.Line.Middle) < target.Line.Length / 2 + LongReach + 2 * ShortReach);
             foreach (var path in PathsAcross(target))
             {
                 float gain = Weigh(path, nearby);
-                if (gain > (best?.Gain ?? 0) && Practical(path) is { } practical && gain * practical.Discount > (best?.Gain ?? 0))
-                    best = new Stroke(practical.Path, target, gain * practical.Discount);
+                if (gain <= leastGain || Practical(path) is not var (way, discount) || gain * discount <= leastGain)
+                    continue;
+                leastGain = gain * discount;
+                best = new Stroke(way, target, leastGain);
             }
         }
         return best;

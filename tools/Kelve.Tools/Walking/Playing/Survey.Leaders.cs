@@ -6,6 +6,7 @@ namespace Kelve.Tools.Walking.Playing;
 sealed partial class Survey
 {
     const float LookAhead = 0.25f;
+    const float DangerWorth = 0.3f;
 
     /// <summary>For each route, the tip that leads on it and how far along it is.</summary>
     public List<(Limb Tip, float Along)> Fronts { get; } = [];
@@ -18,17 +19,38 @@ sealed partial class Survey
     void ChooseLeaders(List<Limb> limbs)
     {
         limbs.ForEach(limb => limb.IsOffRoute = !tending.Crown.Contain(limb.Line.To));
+        var tips = limbs.FindAll(limb => limb.IsTip);
+        tips.ForEach(tip => tip.IsInDanger = IsHeadingForRed(tip));
+        foreach (var tip in tips.Where(tip => tip.IsInDanger))
+        {
+            for (var limb = tip; limb is not null; limb = limb.Parent)
+                limb.WorthBeyond += DangerWorth;
+        }
+        if (tips.Exists(tip => !tip.IsInDanger))
+            tips.RemoveAll(tip => tip.IsInDanger);
+
         foreach (var route in tending.Routes)
         {
             var along = Follow(route, limbs);
             Arrivals.Add(limbs.Exists(limb => along[limb] > route.Length - HalfWidth && Vector2.Distance(limb.Line.To, route.End) < HalfWidth));
 
-            var leaders = limbs.Where(limb => limb.IsTip).OrderBy(tip => Handicap(route, tip, along[tip])).Take(tending.Leaders).ToList();
+            var leaders = tips.OrderBy(tip => Handicap(route, tip, along[tip])).Take(tending.Leaders).ToList();
             foreach (var leader in leaders)
                 leader.Protect(Vital / leaders.Count);
             if (leaders.Count > 0)
                 Fronts.Add((leaders[0], along[leaders[0]]));
         }
+    }
+
+    static bool IsHeadingForRed(Limb tip)
+    {
+        var path = new Segment(tip.Line.From, tip.Heading(LookAhead));
+        foreach (var red in GameState.Instance.badNodes)
+        {
+            if (red is { IsRunning: true, collider2D: { IsRunning: true } shape } && (shape.Contains(path.To) || shape.Contains(path.At(0.7f))))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How far along the route each limb ends. None gets much further than its parent did.</summary>

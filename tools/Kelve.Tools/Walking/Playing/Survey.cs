@@ -80,7 +80,7 @@ sealed partial class Survey
                 limb.Protect(2 * limb.OwnWorth + FlowerCost * limb.Branch.myFruit.Count);
         }
         foreach (var limb in limbs)
-            limb.IsTarget = limb.Cost == 0 && !limb.IsUnripe;
+            limb.IsTarget = limb is { Cost: 0, IsUnripe: false } && isTended && Fronts.Count > 0;
         foreach (var source in limbs.Where(limb => limb is { IsDoomed: true, Parent.IsDoomed: false }))
             MarkCure(source);
     }

@@ -50,11 +50,12 @@ public sealed partial class WalkthroughPlayer
     {
         bool mayLook = Sight.CanMove && Seconds >= nextLookTime;
         var targets = survey.Limbs.FindAll(limb => IsDue(limb, progress));
-        var stroke = new StrokeFinder(survey.Limbs, Sight.PixelsPerUnit, mayLook).FindBest(targets);
+        float leastGain = progress.IsFlagging ? 0.001f : 0.003f + 0.015f * Math.Min(tree?.energy ?? 0, 1);
+        var stroke = new StrokeFinder(survey.Limbs, Sight.PixelsPerUnit, mayLook).FindBest(targets, leastGain);
 
         if (stroke is not { Target.Cures: true } && NextLead(tending, survey) is { } lead)
             return Move(lead);
-        if (mayLook && FindCloseUp(survey, targets, stroke) is { } closeUp)
+        if (mayLook && FindCloseUp(survey, targets, 2.5f * (stroke?.Gain ?? leastGain)) is { } closeUp)
             return Glance(closeUp.Path.Middle, Screen.Height / (2 * CloseUpPixelsPerUnit));
         if (stroke is not null)
             return Sight.CanTouch(stroke.Path.From) && Sight.Shows(stroke.Path.To) ? Cut(stroke) : Glance(Frame(stroke, survey), Camera.Main.Size);
@@ -69,16 +70,13 @@ public sealed partial class WalkthroughPlayer
         limb.IsTarget
         && Seconds - noticed[KeyOf(limb)] >= Hand.ReactionTime
         && limb.Branch.CanKelve()
-        && (limb.Cures || progress.IsFlagging || limb.Worth >= Math.Max(0.002f, limb.Branch.tree.energy * (limb.IsOffRoute ? 0.03f : 0.1f)));
+        && (limb.Cures || progress.IsFlagging || limb.Worth >= Math.Max(0.002f, Math.Min(limb.Branch.tree.energy, 1) * (limb.IsOffRoute ? 0.03f : 0.1f)));
 
     /// <summary>A much better stroke that is too fine to be made at the present zoom.</summary>
-    static Stroke? FindCloseUp(Survey survey, List<Limb> targets, Stroke? atThisZoom)
-    {
-        if (Sight.PixelsPerUnit > 0.7f * CloseUpPixelsPerUnit)
-            return null;
-        var stroke = new StrokeFinder(survey.Limbs, CloseUpPixelsPerUnit, mayPan: true).FindBest(targets);
-        return stroke?.Gain > 2.5f * (atThisZoom?.Gain ?? 0) ? stroke : null;
-    }
+    static Stroke? FindCloseUp(Survey survey, List<Limb> targets, float leastGain) =>
+        Sight.PixelsPerUnit > 0.7f * CloseUpPixelsPerUnit
+            ? null
+            : new StrokeFinder(survey.Limbs, CloseUpPixelsPerUnit, mayPan: true).FindBest(targets, leastGain);
 
     /// <summary>A view of the stroke that keeps as much as it can of the way toward the leading tip.</summary>
     static Vector2 Frame(Stroke stroke, Survey survey)
