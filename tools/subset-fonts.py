@@ -39,6 +39,7 @@ def cut(name, source, text, face=0):
 cut("quicksand.ttf", INSTALLED / "truetype/quicksand/Quicksand-Medium.ttf",
     LATIN + characters("English", "French", "German", "Italian", "Spanish", "Portuguese"))
 cut("noto-sans.ttf", INSTALLED / "truetype/noto/NotoSans-Regular.ttf", LATIN + characters("Russian", "Vietnamese") + "Русский Tiếng Việt")
+cut("numerals.ttf", INSTALLED / "truetype/noto/NotoSerifDisplay-Regular.ttf", "IV")
 cut("noto-sans-jp.otf", CJK, characters("Japanese") + "日本語", face=0)
 cut("noto-sans-kr.otf", CJK, characters("Korean") + "한국어", face=1)
 cut("noto-sans-sc.otf", CJK, characters("ChineseSimplified") + "简体中文", face=2)

@@ -72,7 +72,8 @@ public sealed class UIButton : Component
 
     internal void ShowState(bool groupsInteractable)
     {
-        var tint = StateColor(Interactable && groupsInteractable) * Colors.Multiplier;
+        // A page is locked while it fades, and its buttons should not flash their disabled colour meanwhile.
+        var tint = (Interactable && !groupsInteractable ? Colors.Normal : StateColor(Interactable)) * Colors.Multiplier;
         if (tint == shownTint) return;
 
         // A button that is only words shows its state on them.
