@@ -1,8 +1,8 @@
 namespace Kelve.Game.Scenery;
 
 /// <summary>
-/// Gives a <see cref="Shadow"/> its shape and its picture, which are one polygon: all that lies behind some rocks as the sun
-/// sees them. It follows when the sun or the rocks move.
+/// Gives a <see cref="Shadow"/> its shape and its picture, which are one polygon: all that lies behind some solids as the sun
+/// sees them. It follows when the sun or the solids move.
 /// </summary>
 public sealed class CastShadow : DevudeDidiBehaviour
 {
@@ -12,7 +12,8 @@ public sealed class CastShadow : DevudeDidiBehaviour
     /// <summary>Each corner is probed on both sides, as the shadow's edge may jump there from one rock to another.</summary>
     const float Hair = 0.002f;
 
-    public Rock[] casters = [];
+    /// <summary>Rocks, or anything else with round or square obstacles in it: a boulder, a wall, a gate.</summary>
+    public SceneObject[] casters = [];
 
     /// <summary>The way that the light travels. When zero it comes from the sun, whose bearing from the origin serves every shadow.</summary>
     public Vector2 direction;
@@ -23,7 +24,7 @@ public sealed class CastShadow : DevudeDidiBehaviour
     Sun? sun;
     PolygonShape shape = null!;
     Mesh mesh = null!;
-    Matrix4x4[] poses = [];
+    Silhouette[] solids = [];
     float[] probes = [];
     Vector2 light;
 
@@ -34,11 +35,11 @@ public sealed class CastShadow : DevudeDidiBehaviour
     protected override void OnCreate()
     {
         sun = Stage.Find<Sun>();
-        poses = new Matrix4x4[casters.Length];
-        probes = new float[2 * casters.Sum(rock => rock.Hull.Length)];
+        solids = [.. casters.SelectMany(Silhouette.OfSolids)];
+        probes = new float[2 * solids.Sum(solid => solid.Corners.Length)];
 
         shape = Require<PolygonShape>();
-        shape.Points = casters.Length > 0 ? new Vector2[probes.Length] : outline;
+        shape.Points = solids.Length > 0 ? new Vector2[probes.Length] : outline;
         Require<MeshRenderer>().Mesh = mesh = Brush.Fill(shape.Points);
         OnLateFrame();
     }
@@ -46,12 +47,8 @@ public sealed class CastShadow : DevudeDidiBehaviour
     protected override void OnLateFrame()
     {
         bool moved = false;
-        for (int i = 0; i < casters.Length; i++)
-        {
-            moved |= light != Light || poses[i] != casters[i].Transform.Matrix;
-            poses[i] = casters[i].Transform.Matrix;
-        }
-
+        foreach (var solid in solids)
+            moved |= solid.Follow() || light != Light;
         if (moved)
             Project();
     }
@@ -61,11 +58,11 @@ public sealed class CastShadow : DevudeDidiBehaviour
     {
         light = Light;
         int count = 0;
-        foreach (var rock in casters)
+        foreach (var solid in solids)
         {
-            foreach (var corner in rock.Hull)
+            foreach (var corner in solid.Corners)
             {
-                float offset = Vector2.Dot(rock.Transform.ToWorld(corner), Across);
+                float offset = Vector2.Dot(corner, Across);
                 probes[count++] = offset - Hair;
                 probes[count++] = offset + Hair;
             }
@@ -84,12 +81,12 @@ public sealed class CastShadow : DevudeDidiBehaviour
     float StartOfShade(float offset)
     {
         float entry = Reach, exit = Reach;
-        foreach (var rock in casters)
+        foreach (var solid in solids)
         {
-            var from = InLight(rock, rock.Hull[^1]);
-            foreach (var corner in rock.Hull)
+            var from = InLight(solid.Corners[^1]);
+            foreach (var corner in solid.Corners)
             {
-                var to = InLight(rock, corner);
+                var to = InLight(corner);
                 if (from.X > offset != to.X > offset)
                 {
                     float hit = float.Lerp(from.Y, to.Y, (offset - from.X) / (to.X - from.X));
@@ -102,9 +99,5 @@ public sealed class CastShadow : DevudeDidiBehaviour
     }
 
     /// <summary>A corner as its distances across and along the light.</summary>
-    Vector2 InLight(Rock rock, Vector2 corner)
-    {
-        var world = rock.Transform.ToWorld(corner);
-        return new Vector2(Vector2.Dot(world, Across), Vector2.Dot(world, light));
-    }
+    Vector2 InLight(Vector2 corner) => new(Vector2.Dot(corner, Across), Vector2.Dot(corner, light));
 }

@@ -9,6 +9,9 @@ public sealed class Ridge : DevudeDidiBehaviour
     /// <summary>How far below the foot the mist thins out to nothing.</summary>
     const float MistDepth = 1.6f;
 
+    /// <summary>What hangs has no mist to end in, but a roof that reaches beyond every view.</summary>
+    const float RoofThickness = 60;
+
     public RidgeStyle style;
     public int seed;
     public float height = 1.5f;
@@ -23,16 +26,20 @@ public sealed class Ridge : DevudeDidiBehaviour
     public int propCount = 24;
     public float propSize = 1;
 
-    float Up => style == RidgeStyle.Stalactites ? -1 : 1;
+    bool Hangs => style == RidgeStyle.Stalactites;
 
     protected override void OnCreate()
     {
         var random = Brush.ChanceFor(this, seed);
-        var crest = Array.ConvertAll(new Skyline(random, HalfWidth / breadth).Draw(style), point => point * new Vector2(breadth, height * Up));
+        var crest = Array.ConvertAll(new Skyline(random, HalfWidth / breadth).Draw(style), point => point * new Vector2(breadth, Hangs ? -height : height));
 
         var body = Require<MeshRenderer>();
-        body.Mesh = Brush.Fill([[.. crest, new(crest[^1].X, -MistDepth * Up), new(crest[0].X, -MistDepth * Up)]]);
-        body.Wash = WashDown(-MistDepth, (0, color), (0.3f, Color.Lerp(color, mist, 0.12f)), (1, Color.Lerp(color, mist, 0.72f)));
+        float back = Hangs ? RoofThickness : -MistDepth;
+        body.Mesh = Brush.Fill([[.. crest, new(crest[^1].X, back), new(crest[0].X, back)]]);
+        if (Hangs)
+            body.Color = color;
+        else
+            body.Wash = WashDown(-MistDepth, (0, color), (0.3f, Color.Lerp(color, mist, 0.12f)), (1, Color.Lerp(color, mist, 0.72f)));
 
         if (style is RidgeStyle.Peaks or RidgeStyle.Mesas or RidgeStyle.Rolling)
         {
@@ -47,8 +54,8 @@ public sealed class Ridge : DevudeDidiBehaviour
     /// <summary>A wash from the crest (0) to the foot (1), whose last colour fades away by <paramref name="end"/>.</summary>
     Wash WashDown(float end, params (float Depth, Color Color)[] stops) => new()
     {
-        From = new Vector2(0, height * Up),
-        To = new Vector2(0, end * Up),
+        From = new Vector2(0, height),
+        To = new Vector2(0, end),
         Colors = new Gradient([.. stops.Select(stop => new ColorKey(stop.Depth * height / (height - end), stop.Color)), new(1, stops[^1].Color.WithAlpha(0))]),
     };
 
@@ -102,6 +109,6 @@ public sealed class Ridge : DevudeDidiBehaviour
     {
         var prop = this.Stamp(sprite, at - Vector2.UnitY * 0.04f, propSize * random.Range(0.6f, 1.1f), mirrored: random.Value < 0.5f);
         (prop.Layer, prop.Order) = (body.Layer, body.Order - 1);
-        prop.Color = body.Wash!.Colors.Evaluate((height - at.Y) / (height + MistDepth));
+        prop.Color = body.Wash?.Colors.Evaluate((height - at.Y) / (height + MistDepth)) ?? color;
     }
 }
