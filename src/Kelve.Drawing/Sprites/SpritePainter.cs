@@ -14,7 +14,7 @@ sealed class SpritePainter : IDisposable
 
     readonly Easel easel;
     readonly Dictionary<Sprite, VectorArt> arts = [];
-    readonly FrameCache<StampKey, SKImage> stamps;
+    readonly FrameCache<StampKey, SKImage> stamps, softStamps;
     readonly FrameCache<(StampKey Stamp, Color Tint), SKImage> tintedStamps;
     readonly FrameCache<Component, StillImage> stills = new(4, _ => new StillImage());
 
@@ -22,7 +22,8 @@ sealed class SpritePainter : IDisposable
     {
         this.easel = easel;
         stamps = new FrameCache<StampKey, SKImage>(300, MakeStamp);
-        tintedStamps = new FrameCache<(StampKey Stamp, Color Tint), SKImage>(2, key => Tinted(stamps[key.Stamp], key.Tint));
+        softStamps = new FrameCache<StampKey, SKImage>(100_000, MakeStamp); // filters take long enough to stall a change of scene
+        tintedStamps = new FrameCache<(StampKey Stamp, Color Tint), SKImage>(2, key => Tinted(StampOf(key.Stamp), key.Tint));
     }
 
     /// <summary>From the unit square, y down, to where the sprite lies about its pivot, y up.</summary>
@@ -61,6 +62,7 @@ sealed class SpritePainter : IDisposable
     public void EndFrame()
     {
         stamps.EndFrame();
+        softStamps.EndFrame();
         tintedStamps.EndFrame();
         stills.EndFrame();
     }
@@ -68,6 +70,7 @@ sealed class SpritePainter : IDisposable
     public void Dispose()
     {
         stamps.Dispose();
+        softStamps.Dispose();
         tintedStamps.Dispose();
         stills.Dispose();
         foreach (var art in arts.Values)
@@ -77,6 +80,8 @@ sealed class SpritePainter : IDisposable
     static bool IsSmall(Matrix3x2 square) => square.AxisLengths() is { X: <= LargestStamp, Y: <= LargestStamp };
 
     VectorArt ArtOf(Sprite sprite) => arts.TryGetValue(sprite, out var art) ? art : arts[sprite] = new VectorArt(sprite.FilePath);
+
+    SKImage StampOf(StampKey key) => (key.Art.IsSoft ? softStamps : stamps)[key];
 
     void DrawStill(StillImage still, VectorArt art, Matrix3x2 square, Color tint, Blend blend)
     {
@@ -113,7 +118,7 @@ sealed class SpritePainter : IDisposable
     {
         var size = square.AxisLengths();
         var key = new StampKey(art, StampSize(size.X, art), StampSize(size.Y, art));
-        var stamp = stamps[key];
+        var stamp = StampOf(key);
 
         // Tinting while stretching is several times slower than stretching alone, which tells on a large sprite.
         if (!IsSmall(square) && !easel.IsOnGpu && easel.Tint(tint) is not null)
