@@ -1,4 +1,4 @@
-# What the window checks are written with. They expect $game, $tools and $work.
+# What the window checks are written with. They expect $here, $game and $work.
 # Nothing here waits for a fixed time: a slow machine only makes the checks slower.
 
 PATIENCE=40 # seconds
@@ -44,6 +44,8 @@ start_game() {
   eventually "a window opens for: $*" find_window
   xdotool windowfocus "$window" mousemove --window "$window" 640 250
 }
+
+close_window() { dotnet run "$here/AskToClose.cs" -- "$window"; }
 
 has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
 
