@@ -25,7 +25,7 @@ sealed class Walk : IDisposable
         walkthrough = Walkthrough.Exists(order.Scene) ? Walkthrough.Load(order.Scene) : null;
         run = new HeadlessRun(Library.Value, order.Scene, order.Size ?? variation.Window, order.Edition);
         if (order.Zen)
-            GameState.Instance.ToggleZen(true);
+            GameState.Instance.GUI_ToggleZen();
         foreach (string name in order.Without)
             TakeOut(name);
         if (walkthrough?.StepsFor(order.Aim).Count > 0)

@@ -1,0 +1,18 @@
+namespace Kelve.Tests.Trees;
+
+/// <summary>Open ground in full light, with one zone at (0, -2.5).</summary>
+static class Meadow
+{
+    public static TestRun Play(int goal = -1, string objects = "", int chapter = 1) => TestRun.Play($$"""
+        use: chapter-{{chapter}}-level
+        set: { LevelState: { goalFruitScore: {{goal}}, randomSeedOverride: 3 } }
+        objects: [{ use: zone, at: [0, -2.5] }, {{objects}}]
+        """);
+
+    /// <summary>Swipes straight across the middle of a branch.</summary>
+    public static void Cut(this TestRun run, TreeBranch branch)
+    {
+        var across = branch.containerTransform.Right.XY() * 0.08f;
+        run.Swipe(branch.GetMidPos() - across, branch.GetMidPos() + across, frames: 2);
+    }
+}

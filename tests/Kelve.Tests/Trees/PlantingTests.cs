@@ -1,0 +1,94 @@
+namespace Kelve.Tests.Trees;
+
+public class PlantingTests
+{
+    static List<Tree> Trees => GameState.Instance.trees;
+
+    [Fact]
+    public void ASeedLetGoUnderTheSurfaceIsTakenBack()
+    {
+        using var run = Meadow.Play();
+        run.Wait(2);
+
+        run.Swipe(new(0, -2.9f), new(0.4f, -2.7f));
+        run.Wait(1);
+
+        Assert.Empty(Trees);
+        Assert.Empty(Stage.FindAll<Seed>());
+        Assert.Equal(1, run.Find<Zone>().seeds);
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(2)]
+    public void ATreeStandsOnTheSurfaceAndLeansTheWayItWasFlicked(float flick)
+    {
+        using var run = Meadow.Play();
+
+        var tree = run.Plant(lean: new(flick, 0));
+        run.Wait(10);
+
+        Assert.Equal(-2.5f, tree.transform.Position.Y, 0.001f);
+        Assert.True(tree.trunkBranch!.GetEndPos().X * Math.Sign(flick) > 0.1f);
+        Assert.Equal(0, run.Find<Zone>().seeds);
+    }
+
+    [Fact]
+    public void EachReplantingWithersTheTreeBeforeAndInheritsNothingFromIt()
+    {
+        using var run = Meadow.Play();
+        var shapes = new List<Vector2>();
+        for (int planting = 0; planting < 5; planting++)
+        {
+            var tree = run.Plant(lean: new(planting % 2 * 2, 0));
+            run.Wait(6);
+
+            Assert.Same(tree, Assert.Single(Trees));
+            Assert.Single(Stage.FindAll<Seed>());
+            Assert.Equal(0, run.Find<Zone>().seeds);
+            shapes.Add(tree.trunkBranch!.GetEndPos().XY());
+            Camera.Main.Transform.Position = new Vector3(0, 0, -10);
+            Camera.Main.Size = 3.5f;
+        }
+
+        Assert.True(Vector2.Distance(shapes[0], shapes[4]) < 0.03f);
+        Assert.True(Vector2.Distance(shapes[0], shapes[3]) > 0.1f);
+    }
+
+    [Fact]
+    public void AZoneShownAgainInMidFadeEndsAtItsTrueColour()
+    {
+        using var run = Meadow.Play();
+        run.Wait(6);
+        var zone = run.Find<Zone>();
+        var trueColor = zone.bottomFade.Color;
+
+        foreach (bool shown in new[] { true, false, true, true })
+        {
+            zone.Toggle(shown, fade: true);
+            run.Wait(1.2f);
+        }
+        run.Wait(4);
+
+        Assert.True(zone.bottomFade.Enabled);
+        Assert.Equal(1, trueColor.A, 0.01f);
+        Assert.Equal(trueColor.A, zone.bottomFade.Color.A, 0.01f);
+    }
+
+    [Fact]
+    public void PollenWakesASelfSowingZone()
+    {
+        using var run = Meadow.Play(objects: "{ use: zone-dormant, name: Ledge, at: [0, 0], set: { Zone: { autoGrow: true } } }");
+        var ledge = run.Find("Ledge").Require<Zone>();
+
+        var tree = run.Plant();
+        run.Until(() => tree.pollenCount > 0);
+        Assert.False(ledge.CanPlant(new(0, -0.2f)));
+        run.Until(() => ledge.isWakingUp);
+        Assert.Equal(0, tree.pollenCount);
+        run.Wait(5);
+
+        Assert.Contains(Trees, sown => sown.myZone == ledge && sown.planted);
+        Assert.Empty(Stage.FindAll<PollenEffect>());
+    }
+}
