@@ -32,8 +32,8 @@ public sealed partial class TestRun : IDisposable
     public List<string> Logged { get; } = [];
 
     /// <summary>One of the game's scenes, ready for play; with none, the game from its beginning.</summary>
-    public static TestRun Open(string? scene = null, HeadlessPlatform? platform = null, string? edition = null) =>
-        new(platform, host => KelveGame.Start(host, Library, scene, edition));
+    public static TestRun Open(string? scene = null, HeadlessPlatform? platform = null, string? edition = null, ContentLibrary? library = null) =>
+        new(platform, host => KelveGame.Start(host, library ?? Library, scene, edition));
 
     /// <summary>A scene written in the test.</summary>
     public static TestRun Play(string yaml = "", HeadlessPlatform? platform = null, string? edition = null)
