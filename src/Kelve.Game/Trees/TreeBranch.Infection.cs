@@ -46,7 +46,7 @@ public sealed partial class TreeBranch
     {
         tree.parms.infectionEffectPrefab?.Spawn(endPos.WithZ(-2)).Play();
         if (Music.Instance.Exists())
-            Music.Instance.Get<InfectStinger>()?.InfectLoopSound();
+            Music.Instance.infectStinger.InfectLoopSound();
     }
 
     void ResetInfection()

@@ -4,13 +4,13 @@ namespace Kelve.Tests.Core;
 
 public class LocalisationTests
 {
-    const string Label = "use: level\nobjects:\n  - { name: Label, components: { UIText: { font: quicksand }, UILocalizer: { key: quitConfirm } } }";
+    const string Label = "use: level\nobjects:\n  - { name: Question, components: { UIText: { font: quicksand }, UILocalizer: { key: quitConfirm } } }";
 
     [Fact]
     public void TextsFollowTheLanguageAndGetTheirOwnFontBack()
     {
         using var run = TestRun.Play(Label);
-        var label = run.Find("Label").Require<UIText>();
+        var label = run.Find("Question").Require<UIText>();
         var english = (label.Text, label.Font);
 
         State.SetLanguage(CustomSystemLanguage.Vietnamese);
@@ -28,7 +28,7 @@ public class LocalisationTests
     public void ALanguageWithoutATableShowsEnglish()
     {
         using var run = TestRun.Play(Label, new() { DeviceLanguage = (int)CustomSystemLanguage.Finnish });
-        string shown = run.Find("Label").Require<UIText>().Text;
+        string shown = run.Find("Question").Require<UIText>().Text;
         Assert.Equal(CustomSystemLanguage.Finnish, StringManager.CurrentLanguage);
 
         StringManager.LoadStrings(CustomSystemLanguage.English);

@@ -42,12 +42,15 @@ public class RefereeTests
     }
 
     [Fact]
-    public void ATreeThatStopsShortLosesAndAReplantStartsAgain()
+    public void ATreeCutToAStumpLosesAndAReplantStartsAgain()
     {
         using var run = Start("Rock10", level: InTheDark);
-        var tree = run.Plant();
-        run.Until(() => Referee.lostLevel, within: 120);
-        Assert.True(tree.finishedGrowing);
+        run.Plant();
+        run.Wait(30);
+        Assert.False(Referee.lostLevel);
+
+        run.Swipe(new Vector2(-1, -2.1f), new Vector2(1, -2.1f));
+        run.Until(() => Referee.lostLevel, within: 5);
 
         run.Wait(5);
         run.Plant();
