@@ -10,6 +10,9 @@ public sealed partial class TreeBranch
     /// <summary>As a split point: the branch goes whole, because the cut is further down the tree.</summary>
     const float Whole = -1;
 
+    /// <summary>The least wood that a cut leaves on either side.</summary>
+    const float Sliver = 0.0005f;
+
     static float lastBreakSoundTime;
 
     public bool kelvedOff;
@@ -18,7 +21,11 @@ public sealed partial class TreeBranch
 
     float kelveDebounceTimer;
 
-    public bool CanKelve() => canKelve && !kelvedOff && !falling && !recycled && !markedForRecycle && !tree.isDecaying && !IsBushCore;
+    /// <summary>Nothing is left to cut. A blade resting on such a stump would otherwise be paid for the same wood without end.</summary>
+    bool IsCutToTheBase => isStump && length < 3 * Sliver;
+
+    public bool CanKelve() =>
+        canKelve && !kelvedOff && !falling && !recycled && !markedForRecycle && !tree.isDecaying && !IsBushCore && !IsCutToTheBase;
 
     /// <param name="playerSwipe">None for a saw blade.</param>
     /// <param name="kelveVector">The direction of the stroke, which slants the cut faces.</param>
@@ -90,7 +97,6 @@ public sealed partial class TreeBranch
     /// <summary>Leaves some length on both sides of a cut, even on a bud that has none yet, since both pieces are scaled by it.</summary>
     float KeepInside(float splitPoint)
     {
-        const float Sliver = 0.0005f;
         length = MathF.Max(length, 3 * Sliver);
         return Math.Clamp(splitPoint, Sliver, length - Sliver);
     }

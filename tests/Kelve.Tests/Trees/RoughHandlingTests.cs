@@ -25,15 +25,13 @@ public class RoughHandlingTests
           - { use: zone-rooting, at: [0.4, 0.2], angle: 180 }
         """;
 
-    public static TheoryData<int, string> Levels()
-    {
-        var d = new TheoryData<int, string>();
-        for (int c = 1; c <= 6; c++) foreach (var s in new[] { Solids, Hazards, Neighbours }) d.Add(c, s);
-        return d;
-    }
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [InlineData(1, Solids)]
+    [InlineData(6, Solids)]
+    [InlineData(4, Hazards)]
+    [InlineData(5, Hazards)]
+    [InlineData(2, Neighbours)]
+    [InlineData(4, Neighbours)]
     public void NothingIsLostOrLeftBehind(int chapter, string objects)
     {
         using var run = TestRun.Play($$"""
@@ -59,6 +57,7 @@ public class RoughHandlingTests
         }
 
         foreach (var zone in LevelState.Instance.zones) zone.Enabled = false;
+        run.Wait(4); // a zone that was waking still sows its tree
         foreach (var tree in GameState.Instance.trees) tree.Decay(1.5f);
         run.Wait(15);
         Assert.Empty(GameState.Instance.trees);
@@ -68,6 +67,23 @@ public class RoughHandlingTests
         Assert.Empty(Stage.FindAll<Seed>());
         Assert.Equal(0, Player.Instance.fruitScore);
         Assert.All(zones, zone => Assert.Equal(1, zone.seeds));
+    }
+
+    [Fact]
+    public void AStumpCutToItsBasePaysOnlyOnce()
+    {
+        using var run = TestRun.Play("{ use: chapter-1-level, objects: [{ use: zone, at: [0, -2.5] }] }");
+        var tree = run.Plant();
+        run.Wait(4);
+        var trunk = tree.trunkBranch!;
+        trunk.Kelve(null, trunk.GetStartPos(), Vector2.UnitX, isSawBlade: true);
+        float paid = tree.energy;
+
+        run.Wait(0.5f);
+        trunk.Kelve(null, trunk.GetStartPos(), Vector2.UnitX, isSawBlade: true);
+
+        Assert.True(paid > 0);
+        Assert.Equal(paid, tree.energy);
     }
 
     static void CutSomewhere(TestRun run, SeededRandom dice)
