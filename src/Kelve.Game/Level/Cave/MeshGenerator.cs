@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-/// <summary>Turns a grid of wall and floor into a mesh by marching squares. The mesh lies in the x-z plane.</summary>
+/// <summary>Turns a grid of wall and floor into a mesh by marching squares.</summary>
 public partial class MeshGenerator : Component
 {
     const float WallHeight = 5;
@@ -8,7 +8,7 @@ public partial class MeshGenerator : Component
 
     public MeshRenderer cave = null!;
     public MeshRenderer? walls;
-    /// <summary>Outline the cave with edge shapes rather than with a mesh of walls.</summary>
+    /// <summary>Stands the cave up in the x-y plane with edge shapes around it. Otherwise it lies in x-z, with a mesh of walls.</summary>
     public bool is2D;
 
     readonly List<Vector3> vertices = [];
@@ -67,7 +67,7 @@ public partial class MeshGenerator : Component
         float Tile(float position) => Maths.InverseLerp(-halfWidth, halfWidth, position) * TextureTiles;
         var mesh = new Mesh
         {
-            Vertices = [.. vertices],
+            Vertices = [.. vertices.Select(vertex => is2D ? new Vector3(vertex.X, vertex.Z, 0) : vertex)],
             Triangles = [.. triangles],
             Uvs = [.. vertices.Select(vertex => new Vector2(Tile(vertex.X), Tile(vertex.Z)))],
         };

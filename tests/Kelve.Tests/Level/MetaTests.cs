@@ -1,0 +1,76 @@
+namespace Kelve.Tests.Level;
+
+public class MetaTests
+{
+    static List<TreeNode> Circles => GameState.Instance.treeNodes;
+
+    static Vector2 Centre(TreeNode circle) => circle.transform.Position.XY();
+
+    static float Gap(TreeNode a, TreeNode b) => Vector2.Distance(Centre(a), Centre(b)) - a.radius - b.radius;
+
+    [Fact]
+    public void EachVisitMakesANewFieldWithOneHomeInViewFromWhichAnotherCircleCanBeReached()
+    {
+        using var run = TestRun.Open("Meta");
+        var fields = new HashSet<Vector2>();
+        for (int visit = 0; visit < 12; visit++)
+        {
+            run.Wait(2);
+            Assert.InRange(Circles.Count, 25, 49);
+            Assert.All(Circles, a => Assert.DoesNotContain(Circles, b => a != b && Gap(a, b) < 0.999f));
+            Assert.True(fields.Add(Centre(Circles[^1])));
+            var home = Assert.Single(Circles, circle => circle.discovered);
+            Assert.True(Camera.Main.View.Contains(Centre(home)));
+
+            var neighbour = Circles.Where(circle => circle != home).MinBy(circle => Gap(home, circle))!;
+            Assert.False(neighbour.CanPlant(Centre(neighbour)));
+            PlantToward(run, home, Centre(neighbour));
+            run.Until(() => Circles.Count(circle => circle.discovered) > 1, within: 40, $"visit {visit} gap {Gap(home, neighbour)} rate {home.growthRateFactorOverride}");
+
+            var found = Circles.First(circle => circle.discovered && circle != home);
+            Assert.Same(found, PlantToward(run, found, 2 * Centre(found) - Centre(home)).myTreeNode);
+            Stage.Load("Meta");
+        }
+    }
+
+    [Fact]
+    public void ACircleOutOfSeedsGivesUpItsOldestTreeAndHiddenCirclesKeepTheirs()
+    {
+        using var run = TestRun.Open("Meta");
+        run.Wait(2);
+        var home = Circles.Single(circle => circle.discovered);
+        home.seeds = 1;
+        var oldest = PlantToward(run, home, Centre(home) + Vector2.UnitY);
+        run.Wait(2);
+
+        var newest = PlantToward(run, home, Centre(home) - Vector2.UnitY);
+        Assert.True(oldest.isDecaying);
+        run.Wait(4);
+        Assert.Equal([newest], GameState.Instance.trees);
+        Assert.Equal(0, home.seeds);
+
+        int branches = newest.branches.Count;
+        Meta.Instance.HideTreeNodes();
+        run.Step();
+        Assert.False(newest.gameObject.ActiveInScene);
+        Meta.Instance.ShowTreeNodes();
+        run.Step();
+        Assert.InRange(newest.branches.Count, branches, int.MaxValue);
+    }
+
+    [Fact]
+    public void ZenGrowsATreeWithTheLargestLimit()
+    {
+        using var run = TestRun.Open("Zen");
+        var tree = run.Plant();
+        run.Until(() => tree.branches.Count > 50);
+        Assert.Equal(1000, tree.maxBranches);
+    }
+
+    static Tree PlantToward(TestRun run, TreeNode circle, Vector2 target)
+    {
+        Camera.Main.Transform.Position = Centre(circle).WithZ(-10);
+        run.Swipe(Centre(circle), Centre(circle) + (target - Centre(circle)).Normalized() * (circle.radius + 0.8f));
+        return GameState.Instance.trees[^1];
+    }
+}
