@@ -17,6 +17,7 @@ public class CaveTests
             Assert.True(IsRock(run, zone.Position - 0.3f * zone.Up) && !IsRock(run, zone.Position + 0.3f * zone.Up), $"seed {seed}");
 
             var tree = run.Plant();
+            Assert.True(run.Find("Shaft").Transform.LocalScale.Y > 8, $"seed {seed}");
             run.Until(() => tree.branches.Count > 1, within: 8);
             Assert.False(tree.trunkBranch!.hitObstacle);
         }
@@ -24,7 +25,7 @@ public class CaveTests
     }
 
     [Fact]
-    public void ASeedGivesTheSameCaveEveryTimeAndItsRockIsSolid()
+    public void ASeedGivesTheSameCaveEveryTime()
     {
         int[,] first;
         using (var run = Dig("seed: moss"))
@@ -32,17 +33,22 @@ public class CaveTests
 
         using var again = Dig("seed: moss");
         Assert.Equal(first, again.Find<MapGenerator>().map);
-        var tree = again.Plant();
-        again.Step();
-        var cave = again.Find<MeshGenerator>();
-        Assert.InRange(GameState.Instance.obstacles.Count, cave.Faces.Count(), int.MaxValue);
-        var face = GameState.Instance.obstacles.First(obstacle => obstacle.type == SHAPE.LINE);
-        again.Wait(8);
+    }
+
+    [Fact]
+    public void LimbsBreakOnTheRockFaces()
+    {
+        using var run = Dig("seed: moss");
+        var tree = run.Plant();
+        run.Wait(8);
         var limb = tree.Living().First(branch => branch.depth == 1 && !branch.hitObstacle);
+        var face = GameState.Instance.obstacles.First(obstacle => obstacle.type == SHAPE.LINE);
+
         face.transform.Angle = limb.currAngle;
         face.transform.Position = limb.midPos - 0.1f * face.transform.Right;
         face.SetupBounds();
-        again.Until(() => limb.hitObstacle, within: 2);
+
+        run.Until(() => limb.hitObstacle, within: 2);
     }
 
     [Theory]

@@ -53,11 +53,11 @@ public class GrowthNodeTests
     public void ARestartRefillsADriftingNodeAndSendsItOffAgainFromItsStart()
     {
         using var run = Garden.With(
-            "use: growth-node, at: [0, -1], components: { GrowthNode: { tweenWaitForPlayer1: true }, "
-            + "GlissaEvent: { type: MoveBy, arguments: { amount: [0, 2], time: 20, easetype: linear } } }");
+            "use: growth-node, at: [0, 0.5], components: { GrowthNode: { tweenWaitForPlayer1: true }, "
+            + "GlissaEvent: { type: MoveBy, arguments: { amount: [0, -2], time: 20, easetype: linear } } }");
         var node = run.Find<GrowthNode>();
         run.Wait(3);
-        Assert.Equal(-1, node.transform.Position.Y);
+        Assert.Equal(0.5f, node.transform.Position.Y);
         run.Plant();
         run.Until(() => node.energyAmount < 4.5f);
 
@@ -65,9 +65,9 @@ public class GrowthNodeTests
         run.Wait(1.1f);
         Assert.Equal(5, node.energyAmount);
         Assert.Equal(0.2f, node.transform.LocalScale.X, 0.002f);
-        Assert.Equal(-1, node.transform.Position.Y, 0.05f);
+        Assert.Equal(0.5f, node.transform.Position.Y, 0.05f);
         run.Wait(2);
-        Assert.Equal(-0.8f, node.transform.Position.Y, 0.05f);
+        Assert.Equal(0.3f, node.transform.Position.Y, 0.05f);
     }
 
     [Fact]

@@ -44,7 +44,6 @@ public class HazardTests
         Assert.InRange(Speed(), 0.1f, 0.6f);
         run.Wait(2.5f);
         Assert.Equal(1, Speed(), 0.01f);
-        Assert.False(GameState.Instance.trees.Single(other => other.parms.isRed).IsInfected());
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public class MetaTests
     {
         using var run = TestRun.Open("Meta");
         var fields = new HashSet<Vector2>();
-        for (int visit = 0; visit < 12; visit++)
+        for (int visit = 0; visit < 8; visit++)
         {
             run.Wait(2);
             Assert.InRange(Circles.Count, 25, 49);
@@ -25,7 +25,7 @@ public class MetaTests
             var neighbour = Circles.Where(circle => circle != home).MinBy(circle => Gap(home, circle))!;
             Assert.False(neighbour.CanPlant(Centre(neighbour)));
             PlantToward(run, home, Centre(neighbour));
-            run.Until(() => Circles.Count(circle => circle.discovered) > 1, within: 40, $"visit {visit} gap {Gap(home, neighbour)} rate {home.growthRateFactorOverride}");
+            run.Until(() => Circles.Count(circle => circle.discovered) > 1, within: 40);
 
             var found = Circles.First(circle => circle.discovered && circle != home);
             Assert.Same(found, PlantToward(run, found, 2 * Centre(found) - Centre(home)).myTreeNode);

@@ -115,7 +115,7 @@ public class SteeringObjectTests
     [InlineData(-0.5f, -0.25f, 0, -1)]
     public void ABoxPushesOutOfItsNearestSideAndItsDiagonalsCountAsTopAndBottom(float x, float y, float awayX, float awayY)
     {
-        using var run = Garden.With("use: wall, name: Box, with: { size: [2, 1] }");
-        Assert.Equal(new Vector2(awayX, awayY), run.Find("Box").Require<Obstacle>().GetAvoidVector(new(x, y)));
+        using var run = Garden.With("use: wall, name: Slab, with: { size: [2, 1] }");
+        Assert.Equal(new Vector2(awayX, awayY), run.Find("Slab").Require<Obstacle>().GetAvoidVector(new(x, y)));
     }
 }

@@ -1,20 +1,37 @@
 namespace Kelve.Game.Level;
 
-/// <summary>Makes a generated cave solid. An obstacle heeds only one straight line, so each rock face gets its own.</summary>
+/// <summary>Makes a generated cave solid, to branches and to light.</summary>
 public class CaveFaces : Component
 {
-    /// <summary>A line obstacle that runs one unit to the right of its position.</summary>
+    /// <summary>How far the shaft reaches into the rock that it falls on, so that its square end stays hidden.</summary>
+    const float ShaftOverlap = 0.7f;
+
+    /// <summary>A line obstacle that runs one unit to the right. An obstacle heeds only one line, so each face gets its own.</summary>
     public Template<Obstacle> facePrefab = null!;
+    /// <summary>Falls from its position, as far as its y scale.</summary>
+    public Transform shaft = null!;
 
     protected override void OnStart()
     {
         foreach (var (from, to) in Require<MeshGenerator>().Faces)
         {
-            var start = Transform.ToWorld(from.WithZ(0));
-            var run = (Transform.ToWorld(to.WithZ(0)) - start).XY();
-            var face = facePrefab.Create(start, Maths.AngleZ(Util.VectorToAngle(run) + 90));
-            Util.SetScaleX(face.Transform, run.Length());
-            face.SetupBounds();
+            Vector2 start = Transform.ToWorld(from.WithZ(0)).XY(), end = Transform.ToWorld(to.WithZ(0)).XY();
+            RaiseFace(start, end);
+            StopShaftAt(start, end);
         }
+    }
+
+    void RaiseFace(Vector2 start, Vector2 end)
+    {
+        var face = facePrefab.Create(start.WithZ(0), Maths.AngleZ(Util.VectorToAngle(end - start) + 90));
+        Util.SetScaleX(face.Transform, Vector2.Distance(start, end));
+        face.SetupBounds();
+    }
+
+    void StopShaftAt(Vector2 start, Vector2 end)
+    {
+        Vector2 mouth = shaft.Position.XY(), foot = shaft.ToWorld(-Vector3.UnitY).XY();
+        if (Util.LineIntersection(mouth, foot, start, end, out var hit))
+            Util.SetScaleY(shaft, MathF.Min(shaft.LocalScale.Y, Vector2.Distance(mouth, hit) + ShaftOverlap));
     }
 }
