@@ -3,7 +3,8 @@ namespace Kelve.Tests.Level;
 public class CaveTests
 {
     static TestRun Dig(string settings) => TestRun.Play(
-        TestRun.Library.Text("scenes/extras/Cave.yaml")!.Replace("remove:", $"  Cavern.MapGenerator: {{ useRandomSeed: false, {settings} }}\nremove:"));
+        TestRun.Library.Text("scenes/extras/Cave.yaml")!
+            .Replace("remove:", $"  Cavern.MapGenerator: {{ useRandomSeed: false, {settings} }}\nremove:"));
 
     [Fact]
     public void AHundredSeedsEachGiveAFloorOnWhichATreeGrows()

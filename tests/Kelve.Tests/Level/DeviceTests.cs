@@ -82,7 +82,9 @@ public class DeviceTests
     [Fact]
     public void ARestartFetchesOnlyTheAttractorsThatAreOutOfSight()
     {
-        using var run = Garden.With("use: attractor-draggable, name: Lost, at: [4, 2]", "use: attractor-draggable, name: Kept, at: [-4, 2]");
+        using var run = Garden.With(
+            "use: attractor-draggable, name: Lost, at: [4, 2]",
+            "use: attractor-draggable, name: Kept, at: [-4, 2]");
         Transform lost = run.Find("Lost").Transform, kept = run.Find("Kept").Transform;
         run.Plant();
         lost.Position = new Vector3(20, 0, 0);

@@ -29,7 +29,8 @@ public class HazardTests
     {
         using var run = Garden.With(
             "use: red-tree, at: [4, -2.5]",
-            "use: red, name: Red, at: [4, -2.2], components: { GlissaEvent: { type: MoveBy, arguments: { amount: [-8, 0], time: 8, easetype: linear } } }");
+            "use: red, name: Red, at: [4, -2.2], "
+            + "components: { GlissaEvent: { type: MoveBy, arguments: { amount: [-8, 0], time: 8, easetype: linear } } }");
         var red = run.Find("Red").Transform;
         var tree = run.Plant();
         float Speed()

@@ -49,7 +49,10 @@ public class ScannerTurnTests
         int all = Count(BranchScan.AllTrees());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var counts = (Count(BranchScan.LivingTrees().NotRed()), Count(BranchScan.LivingTrees().Near(nearTree)), Count(BranchScan.AllTrees().Except(tree)));
+        var counts = (
+            Count(BranchScan.LivingTrees().NotRed()),
+            Count(BranchScan.LivingTrees().Near(nearTree)),
+            Count(BranchScan.AllTrees().Except(tree)));
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         int own = tree.branchesArray.Count(branch => branch != null);

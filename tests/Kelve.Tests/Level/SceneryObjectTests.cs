@@ -40,7 +40,8 @@ public class SceneryObjectTests
     [Fact]
     public void AnOrbitKeepsItsRadiusAndARateCountsFromTheFirstSpeed()
     {
-        using var run = Garden.With("use: red, at: [2, 1], components: { Rotator: { axis: [0, 0, 1], local: false, pivot: [0, 1], revolutionTime: 8 } }");
+        using var run = Garden.With(
+            "use: red, at: [2, 1], components: { Rotator: { axis: [0, 0, 1], local: false, pivot: [0, 1], revolutionTime: 8 } }");
         var rotator = run.Find<Rotator>();
         run.Wait(2);
         rotator.SetRate(4);
@@ -55,7 +56,9 @@ public class SceneryObjectTests
     public void EveryExampleInTheGuideLoadsAndPlays()
     {
         string guide = File.ReadAllText(Path.Combine(TestRun.Library.Folder, "..", "docs", "objects.md"));
-        var examples = guide.Split("```yaml\n").Skip(1).Select(block => block[..block.IndexOf("```")]).Where(block => block.StartsWith('-'));
+        var examples = guide.Split("```yaml\n").Skip(1)
+            .Select(block => block[..block.IndexOf("```")])
+            .Where(block => block.StartsWith('-'));
         using var run = TestRun.Play($"use: chapter-1-level\nobjects:\n- {{ use: zone, at: [0, -2.5] }}\n{string.Concat(examples)}");
         run.Wait(5);
         Assert.NotEmpty(GameState.Instance.gates);

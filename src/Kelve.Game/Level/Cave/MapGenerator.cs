@@ -33,7 +33,7 @@ public partial class MapGenerator : Component
     {
         if (width < 3 || height < 3 || width + height < MinWidthPlusHeight)
         {
-            Log.Error($"The cave is too small: width ({width}) and height ({height}) must each be 3 or more, and {MinWidthPlusHeight} together.");
+            Log.Error($"The cave is too small: width ({width}) and height ({height}) need 3 each and {MinWidthPlusHeight} together.");
             return;
         }
         RandomFill();
