@@ -32,7 +32,8 @@ sealed unsafe class SaveDialog(Window window, string dataFolder)
         SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, caption);
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, UnusedName(PicturesFolder(), request));
-        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, GCHandle.ToIntPtr(GCHandle.Alloc(request)), properties);
+        nint userData = GCHandle.ToIntPtr(GCHandle.Alloc(request));
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, userData, properties);
         SDL_DestroyProperties(properties);
     }
 
@@ -81,7 +82,8 @@ sealed unsafe class SaveDialog(Window window, string dataFolder)
         }
     }
 
-    string PicturesFolder() => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : dataFolder;
+    string PicturesFolder() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : dataFolder;
 
     static string UnusedName(string folder, Request request) => Files.FirstUnused(folder, "Kelve {0}" + request.Extension);
 }

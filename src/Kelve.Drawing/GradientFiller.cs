@@ -6,10 +6,10 @@ namespace Kelve.Drawing;
 /// </summary>
 sealed class GradientFiller : IDisposable
 {
-    /// <summary>How far neighbouring cells may differ, in levels out of 255.</summary>
-    const float UnseenStep = 1.5f;
+    /// <summary>How far neighbouring cells may differ, in levels out of 255: as they are, and when blended into each other.</summary>
+    const float UnseenStep = 1.5f, UnseenBlendedStep = 6;
     const int SmallestArea = 64 * 64;
-    const int FewestPixelsPerCell = 2;
+    const int FewestPixelsPerCell = 4;
 
     readonly SKPath placed = new();
     readonly SKPaint stretched = new() { IsAntialias = true };
@@ -23,10 +23,16 @@ sealed class GradientFiller : IDisposable
         var area = SKRectI.Intersect(SKRectI.Ceiling(space.MapRect(path.Bounds), outwards: true), canvas.DeviceClipBounds);
         var size = new Vector2(area.Width, area.Height);
         var change = ramp.LevelsPerPixel(space.ToMatrix()) * paint.Color.Alpha / 255;
-        var cells = Vector2.Clamp(Vector2.Round(change * size / UnseenStep), Vector2.One, size);
+        Vector2 CellsFor(float step) => Vector2.Clamp(Vector2.Round(change * size / step), Vector2.One, size);
+        bool PaysOff(Vector2 grid) => grid.X * grid.Y * FewestPixelsPerCell <= size.X * size.Y;
 
-        bool paysOff = size.X * size.Y >= SmallestArea && cells.X * cells.Y * FewestPixelsPerCell <= size.X * size.Y;
-        if (!paysOff || canvas.Context is not null)
+        // Blending costs nothing for a single column, and otherwise about as much as a fine grid does.
+        var cells = CellsFor(UnseenStep);
+        var sampling = cells.X == 1 ? Easel.Bilinear : SKSamplingOptions.Default;
+        if (!PaysOff(cells))
+            (cells, sampling) = (CellsFor(UnseenBlendedStep), Easel.Bilinear);
+
+        if (size.X * size.Y < SmallestArea || !PaysOff(cells) || canvas.Context is not null)
         {
             canvas.DrawPath(path, paint);
             return;
@@ -35,7 +41,6 @@ sealed class GradientFiller : IDisposable
         var cellsToPixels = SKMatrix.CreateScaleTranslation(size.X / cells.X, size.Y / cells.Y, area.Left, area.Top);
         var blend = paint.BlendMode;
         using var image = Sample(paint, cellsToPixels.Invert().PreConcat(space), new SKSizeI((int)cells.X, (int)cells.Y));
-        var sampling = cells.X == 1 ? Easel.Bilinear : SKSamplingOptions.Default; // smoothing is free only for a single column
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, cellsToPixels);
         (stretched.Shader, stretched.BlendMode, paint.BlendMode) = (shader, blend, blend);
 

@@ -11,7 +11,9 @@ public readonly record struct PixelSize(int Width, int Height)
     public static string Expected => $"a size is WIDTHxHEIGHT, each from 1 to {Longest}, such as {Default}";
 
     public static PixelSize? Parse(string text) =>
-        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height ? new(width, height) : null;
+        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
+            ? new(width, height)
+            : null;
 
     public override string ToString() => $"{Width}x{Height}";
 

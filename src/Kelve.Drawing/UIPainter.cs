@@ -35,7 +35,8 @@ sealed class UIPainter(Easel easel, SpritePainter sprites, TextPainter texts)
         }
 
         var size = image.PreserveAspect ? sprite.Size * MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y) : room;
-        sprites.Draw(sprite, Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation((room - size) / 2) * toPixels, color, Blend.Normal, image);
+        var centred = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation((room - size) / 2);
+        sprites.Draw(sprite, centred * toPixels, color, Blend.Normal, image);
     }
 
     void Draw(UIText text, Vector2 room, Matrix3x2 toPixels, Color color)
@@ -43,7 +44,8 @@ sealed class UIPainter(Easel easel, SpritePainter sprites, TextPainter texts)
         // Both alignments count from one edge over the middle to the other.
         var align = new Vector2((int)text.Alignment, (int)text.VerticalAlignment) / 2;
         var (block, scale) = Fit(text, room, align.X);
-        texts.Draw(block, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation((room - block.Size * scale) * align) * toPixels, color);
+        var aligned = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation((room - block.Size * scale) * align);
+        texts.Draw(block, aligned * toPixels, color);
     }
 
     (TextBlock Block, float Scale) Fit(UIText text, Vector2 room, float align)

@@ -7,7 +7,8 @@ const int ClientMessage = 33, EventLength = 24;
 
 nint display = XOpenDisplay(0), window = nint.Parse(args[0]);
 var message = new nint[EventLength];
-nint[] fields = [ClientMessage, 0, 1, display, window, XInternAtom(display, "WM_PROTOCOLS", 0), 32, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+nint protocols = XInternAtom(display, "WM_PROTOCOLS", 0), delete = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+nint[] fields = [ClientMessage, /* serial */ 0, /* sent */ 1, display, window, protocols, /* bits */ 32, delete];
 fields.CopyTo(message, 0);
 XSendEvent(display, window, 0, 0, message);
 XCloseDisplay(display);

@@ -57,5 +57,6 @@ sealed class Voice(SoundClip clip, MixerGroup group) : IVoice
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    Vector2 Ahead(ClipSamples samples, int frame) => frame < samples.Frames ? samples[frame] : Loop ? samples[frame % samples.Frames] : default;
+    Vector2 Ahead(ClipSamples samples, int frame) =>
+        frame < samples.Frames ? samples[frame] : Loop ? samples[frame % samples.Frames] : default;
 }

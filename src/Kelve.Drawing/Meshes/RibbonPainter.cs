@@ -51,13 +51,16 @@ sealed class RibbonPainter(Easel easel)
             var (fromSide, toSide) = (SideAt(i - 1), SideAt(i));
             var (fromEdge, toEdge) = (fromSide * spine[i - 1].Width / 2, toSide * spine[i].Width / 2);
             triangles.AddQuad(from.Moved(fromEdge), to.Moved(toEdge), to.Moved(-toEdge), from.Moved(-fromEdge));
-            triangles.AddQuad(from.Moved(fromEdge), to.Moved(toEdge), to.FadedOutAt(toEdge + toSide), from.FadedOutAt(fromEdge + fromSide));
-            triangles.AddQuad(from.Moved(-fromEdge), to.Moved(-toEdge), to.FadedOutAt(-toEdge - toSide), from.FadedOutAt(-fromEdge - fromSide));
+            AddFringe(from.Moved(fromEdge), fromSide, to.Moved(toEdge), toSide);
+            AddFringe(from.Moved(-fromEdge), -fromSide, to.Moved(-toEdge), -toSide);
         }
 
         triangles.Flush(easel, blend);
         spine.Clear();
     }
+
+    void AddFringe(ShadedPoint from, Vector2 fromOutward, ShadedPoint to, Vector2 toOutward) =>
+        triangles.AddQuad(from, to, to.FadedOutAt(toOutward), from.FadedOutAt(fromOutward));
 
     /// <summary>The step across the ribbon that leaves it one pixel from both pieces that meet at a point.</summary>
     Vector2 SideAt(int point)

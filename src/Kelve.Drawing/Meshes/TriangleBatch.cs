@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelve.Drawing.Meshes;
 
-/// <summary>Gathers triangles with a colour at each corner. Skia does not smooth their edges, so a fringe that fades out does that.</summary>
+/// <summary>Gathers triangles with a colour at each corner. Skia does not smooth their edges, so a fading fringe does.</summary>
 sealed class TriangleBatch
 {
     readonly List<SKPoint> points = [];
@@ -46,7 +46,8 @@ sealed class TriangleBatch
         padded.Points.AsSpan(points.Count).Clear();
 
         var paint = easel.Fill(Color.White, blend, wash);
-        easel.In(Matrix3x2.Identity).DrawVertices(SKVertexMode.Triangles, padded.Points, null, padded.Colors, SKBlendMode.Modulate, null, paint);
+        var canvas = easel.In(Matrix3x2.Identity);
+        canvas.DrawVertices(SKVertexMode.Triangles, padded.Points, null, padded.Colors, SKBlendMode.Modulate, null, paint);
         points.Clear();
         colors.Clear();
     }

@@ -25,6 +25,8 @@ sealed class ArtStroke : IDisposable
     }
 
     public bool HasShader { get; }
+    public bool IsWhite => !HasShader && color.WithAlpha(1) == Color.White;
+    public int PointCount => path.PointCount;
 
     /// <summary>On the page.</summary>
     public SKRect Bounds

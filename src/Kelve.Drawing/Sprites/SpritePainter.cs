@@ -7,6 +7,7 @@ namespace Kelve.Drawing.Sprites;
 sealed class SpritePainter : IDisposable
 {
     const float LargestStamp = 96;
+    const float LargestIntricateStamp = 512;
     const int LargestSoftStamp = 1024;
     const float TooThinToSee = 0.05f;
 
@@ -51,6 +52,9 @@ sealed class SpritePainter : IDisposable
             return;
 
         var art = ArtOf(sprite);
+        if (blend == Blend.Multiply && art.IsWhite && tint.WithAlpha(1) == Color.White)
+            return;
+
         if (owner is null && IsSmall(square))
             Stamp(easel.Canvas, art, square, tint, blend);
         else if (owner is null || art.IsFlat || easel.IsOnGpu)
@@ -77,7 +81,9 @@ sealed class SpritePainter : IDisposable
             art.Dispose();
     }
 
-    static bool IsSmall(Matrix3x2 square) => square.AxisLengths() is { X: <= LargestStamp, Y: <= LargestStamp };
+    static bool IsSmall(Matrix3x2 square) => Fits(square, LargestStamp);
+
+    static bool Fits(Matrix3x2 square, float pixels) => Vector2.LessThanOrEqualAll(square.AxisLengths(), new Vector2(pixels));
 
     VectorArt ArtOf(Sprite sprite) => arts.TryGetValue(sprite, out var art) ? art : arts[sprite] = new VectorArt(sprite.FilePath);
 
@@ -104,7 +110,7 @@ sealed class SpritePainter : IDisposable
 
     void DrawFresh(SKCanvas canvas, VectorArt art, Matrix3x2 square, Color tint, Blend blend)
     {
-        if (art.IsSoft)
+        if (art.IsSoft || (art.IsIntricate && canvas == easel.Canvas && Fits(square, LargestIntricateStamp)))
         {
             Stamp(canvas, art, square, tint, blend);
             return;

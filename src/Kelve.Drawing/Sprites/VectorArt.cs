@@ -6,6 +6,8 @@ namespace Kelve.Drawing.Sprites;
 /// <summary>The drawing in a sprite's SVG file, fitted to the unit square with y running down.</summary>
 sealed class VectorArt : IDisposable
 {
+    const int IntricateFromPoints = 600;
+
     readonly SKSvg svg = new();
     readonly SKRect page;
     readonly SKMatrix fit;
@@ -26,7 +28,9 @@ sealed class VectorArt : IDisposable
         spillsOverPage = !isPlain || strokes.Exists(stroke => !SKRect.Inflate(page, 0.01f, 0.01f).Contains(stroke.Bounds));
 
         IsSoft = source.Contains("<filter") || source.Contains("<image");
-        IsFlat = isPlain && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
+        IsIntricate = strokes.Sum(stroke => stroke.PointCount) > IntricateFromPoints;
+        IsWhite = isPlain && strokes.TrueForAll(stroke => stroke.IsWhite);
+        IsFlat = isPlain && !IsIntricate && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
     }
 
     /// <summary>Blurred, noisy or made of pixels: slow to draw, and no worse for being stretched from an image.</summary>
@@ -34,6 +38,11 @@ sealed class VectorArt : IDisposable
 
     /// <summary>A few shapes in even colours, which are filled faster than an image of them could be copied.</summary>
     public bool IsFlat { get; }
+
+    /// <summary>So many curves that an image is quicker even at a middling size.</summary>
+    public bool IsIntricate { get; }
+
+    public bool IsWhite { get; }
 
     /// <summary>Draws into the unit square of the canvas's present space.</summary>
     public void Draw(SKCanvas canvas, Color tint, Blend blend, Easel easel)

@@ -4,7 +4,8 @@ sealed class TextPainter(Easel easel, FontShelf shelf) : IDisposable
 {
     readonly record struct Setting(string Text, Font? Font, float WrapWidth, float Align, float LineSpacing);
 
-    readonly FrameCache<Setting, TextBlock> blocks = new(60, s => new TextBlock(s.Text, s.Font, shelf, s.WrapWidth, s.Align, s.LineSpacing));
+    readonly FrameCache<Setting, TextBlock> blocks =
+        new(60, s => new TextBlock(s.Text, s.Font, shelf, s.WrapWidth, s.Align, s.LineSpacing));
 
     public void Draw(WorldText text)
     {

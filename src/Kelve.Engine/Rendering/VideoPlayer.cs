@@ -1,6 +1,6 @@
 namespace Kelve.Engine.Rendering;
 
-/// <summary>Plays a clip in real time over the camera's whole view, cropped to fill it. The last picture stays until it is stopped.</summary>
+/// <summary>Plays a clip in real time over the whole view, cropped to fill it. The last picture stays until it is stopped.</summary>
 public sealed class VideoPlayer : Renderer
 {
     public VideoClip? Clip;

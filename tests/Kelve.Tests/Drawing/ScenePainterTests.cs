@@ -23,7 +23,7 @@ public sealed class ScenePainterTests : IDisposable
     [InlineData("order: 1", 5, "order: 0", -5, true)]
     [InlineData("order: 0", -1, "order: 0", 1, true)]
     [InlineData("order: 0", 0, "order: 0", 0, false)]
-    public void Layer_then_order_then_depth_then_creation_decide_what_is_in_front(string first, int z1, string second, int z2, bool firstWins)
+    public void Layer_then_order_then_depth_then_creation_decide_the_front(string first, int z1, string second, int z2, bool firstWins)
     {
         using var run = Show(
             $"{{ at: [0, 0, {z1}], components: {{ MeshRenderer: {{ color: '#FF0000', {first} }}, {Square} }} }}",
@@ -52,7 +52,8 @@ public sealed class ScenePainterTests : IDisposable
     public void A_wash_turns_with_its_mesh_and_multiplies_its_colour(float angle, bool radial)
     {
         string wash = $"wash: {{ from: [0, 0], to: [0, 1], radial: {radial}, colors: ['#808080', '#FFFFFF'] }}";
-        using var run = Show($"{{ name: Hill, angle: {angle}, scale: 2, components: {{ MeshRenderer: {{ color: '#FF8000', {wash} }}, {Square} }} }}");
+        using var run = Show(
+            $"{{ name: Hill, angle: {angle}, scale: 2, components: {{ MeshRenderer: {{ color: '#FF8000', {wash} }}, {Square} }} }}");
 
         var picture = Picture();
         foreach (var local in new Vector2[] { new(0, 0.1f), new(0.4f, 0.3f), new(-0.2f, 0.8f), new(0, -0.5f) })
@@ -81,7 +82,8 @@ public sealed class ScenePainterTests : IDisposable
         sprite.FlipX = true;
 
         // Several frames of each tint, since a large sprite is copied from an image once it stands still.
-        foreach (var (tint, expected) in new[] { (new Color(1, 0, 0, 0.5f), new SKColor(255, 127, 127)), (new Color(0, 0, 1, 0.5f), new SKColor(127, 127, 255)) })
+        (Color, SKColor)[] tints = [(new(1, 0, 0, 0.5f), new(255, 127, 127)), (new(0, 0, 1, 0.5f), new(127, 127, 255))];
+        foreach (var (tint, expected) in tints)
         {
             sprite.Color = tint;
             for (int frame = 0; frame < 6; frame++)
@@ -99,7 +101,9 @@ public sealed class ScenePainterTests : IDisposable
     {
         using var run = Show();
         AddSprite("""
-            <filter id="lift" color-interpolation-filters="sRGB"><feColorMatrix values="0 0 0 0 0.5  0 0 0 0 0.25  0 0 0 0 0  0 0 0 1 0"/></filter>
+            <filter id="lift" color-interpolation-filters="sRGB">
+              <feColorMatrix values="0 0 0 0 0.5  0 0 0 0 0.25  0 0 0 0 0  0 0 0 1 0"/>
+            </filter>
             <rect width="100" height="100" filter="url(#lift)"/>
             """, pivot: new Vector2(0.5f));
 
@@ -124,9 +128,11 @@ public sealed class ScenePainterTests : IDisposable
     [InlineData("設定設定設定設定設定設定設定設定設定設定設定設定")]
     public void Text_wraps_and_shrinks_to_stay_in_its_rectangle(string text)
     {
-        using var run = Show($"{{ components: {{ Canvas: {{ referenceSize: {Side} }} }}, objects: [{{ components: {{ UIRect: {{ size: [200, 100] }}, UIText: {{ text: {text}, size: 40, color: '#000000' }} }} }}] }}");
+        string label = $"{{ components: {{ UIRect: {{ size: [200, 100] }}, UIText: {{ text: {text}, size: 40, color: '#000000' }} }} }}";
+        using var run = Show($"{{ components: {{ Canvas: {{ referenceSize: {Side} }} }}, objects: [{label}] }}");
 
-        var ink = Picture().Pixels.Index().Where(pixel => pixel.Item.Red < 200).Select(pixel => (X: pixel.Index % Side, Y: pixel.Index / Side)).ToList();
+        var ink = Picture().Pixels.Index().Where(pixel => pixel.Item.Red < 200)
+            .Select(pixel => (X: pixel.Index % Side, Y: pixel.Index / Side)).ToList();
         Assert.InRange(ink.Min(at => at.X), 98, 130);
         Assert.InRange(ink.Max(at => at.X), 270, 302);
         Assert.All(ink, at => Assert.InRange(at.Y, 148, 252));
@@ -151,7 +157,8 @@ public sealed class ScenePainterTests : IDisposable
     static TestRun Show(params string[] objects)
     {
         const string Camera = "{ components: { Camera: { size: 2, background: '#FFFFFF' } } }";
-        var run = TestRun.Play($"objects: [{string.Join(", ", [Camera, .. objects])}]", new HeadlessPlatform { ScreenWidth = Side, ScreenHeight = Side });
+        var screen = new HeadlessPlatform { ScreenWidth = Side, ScreenHeight = Side };
+        var run = TestRun.Play($"objects: [{string.Join(", ", [Camera, .. objects])}]", screen);
         run.Step();
         return run;
     }
@@ -159,7 +166,7 @@ public sealed class ScenePainterTests : IDisposable
     static SKColor At(SKBitmap picture, float x, float y) => picture.GetPixel((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
 
     static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
-        Math.Abs(expected.Red - actual.Red) <= 3 && Math.Abs(expected.Green - actual.Green) <= 3 && Math.Abs(expected.Blue - actual.Blue) <= 3,
+        new[] { expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue }.Max(Math.Abs) <= 3,
         $"Expected about {expected}, but found {actual}.");
 
     SKBitmap Picture()
