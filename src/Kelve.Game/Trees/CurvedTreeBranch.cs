@@ -15,14 +15,17 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
     Transform? ParentContainer => thisBranch.Exists() ? thisBranch!.containerTransform?.Parent : null;
 
     public float GetCurveOffset() =>
-        ParentContainer is { } parent ? -0.5f * Math.Clamp(Maths.DeltaAngle(thisBranch!.containerTransform.Angle, parent.Angle) / 90, -1, 1) : 0;
+        ParentContainer is { } parent
+            ? -0.5f * Math.Clamp(Maths.DeltaAngle(thisBranch!.containerTransform.Angle, parent.Angle) / 90, -1, 1)
+            : 0;
 
     protected override void OnStart()
     {
         const float Top = height / 2, Bottom = -height / 2;
         polygon = Owner.Add<PolygonMesh>(outline =>
         {
-            outline.KeyPoints = [new(topWidth / 2, Top, 0), new(width / 2, Bottom, 0), new(-width / 2, Bottom, 0), new(-topWidth / 2, Top, 0)];
+            outline.KeyPoints =
+                [new(topWidth / 2, Top, 0), new(width / 2, Bottom, 0), new(-width / 2, Bottom, 0), new(-topWidth / 2, Top, 0)];
             outline.CurveDetail = 0.1f;
             outline.CurvePoints = [default, new(0, Bottom, 0), default, new(0, Top, 0)];
             outline.IsCurve = [true, false, true, false];

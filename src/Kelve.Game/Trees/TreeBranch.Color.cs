@@ -48,7 +48,8 @@ public sealed partial class TreeBranch
     void SetupColor()
     {
         lastColorUpdateTime = Clock.Time;
-        if (tree.parms.isRoots || tree.parms.isWhite || (Level.postCivTouchedFirstStar && parentBranch is not null && IsNear(parentBranch.currColor, Color.White)))
+        bool isStarlit = Level.postCivTouchedFirstStar && parentBranch is not null && IsNear(parentBranch.currColor, Color.White);
+        if (tree.parms.isRoots || tree.parms.isWhite || isStarlit)
             defaultColor = Color.White;
         else if (tree.parms.isRed)
             SetupRed();

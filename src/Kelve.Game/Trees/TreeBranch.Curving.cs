@@ -12,7 +12,8 @@ public sealed partial class TreeBranch
     public Vector3 GetRightLocalCurvePoint(float t) => curveRight.At(t);
 
     public Vector3 GetCenterLocalCurvePoint(float t) =>
-        new MeshCurve(localStartPos, (curveLeft.Control1 + curveRight.Control1) / 2, (curveLeft.Control2 + curveRight.Control2) / 2, localEndPos).At(t);
+        new MeshCurve(localStartPos, (curveLeft.Control1 + curveRight.Control1) / 2,
+            (curveLeft.Control2 + curveRight.Control2) / 2, localEndPos).At(t);
 
     void UpdateCurve()
     {

@@ -8,7 +8,7 @@ public sealed partial class TreeBranch
     /// <summary>Vertices above this height make up the cap.</summary>
     const float CapHeight = 0.9f;
 
-    /// <summary>Limited both as seen and in the mesh's stretched space, so that neither a long twig nor a squat stump ends in a spike.</summary>
+    /// <summary>Limited both as seen and in the mesh's stretched space, so that no stump ends in a spike.</summary>
     float CutSlope(Vector2 kelveVector)
     {
         var stroke = containerTransform.DirectionToLocal(kelveVector.WithZ(0));

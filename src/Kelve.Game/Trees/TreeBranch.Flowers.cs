@@ -15,7 +15,9 @@ public sealed partial class TreeBranch
     /// <summary>A tree that is rich in energy spends it on wood: the richer, the fewer of its branches flower.</summary>
     public bool CanSpawnFruit()
     {
-        if (HasFruit() || length < tree.parms.fruitParms.minLengthToSpawnFruit || Level.finishingLevel || !CanStillSpawnFruit(isBonus: false))
+        if (HasFruit() || length < tree.parms.fruitParms.minLengthToSpawnFruit)
+            return false;
+        if (Level.finishingLevel || !CanStillSpawnFruit(isBonus: false))
             return false;
         Reseed();
         return Rng.Value >= 0.95f * Maths.Clamp01(GetTotalEnergyAvail() / 2);

@@ -59,7 +59,7 @@ public sealed partial class TreeBranch
     public float GetDist(Vector3 pos) => MathF.Sqrt(GetDistSq(pos));
 
     public float GetDistSq(Vector3 pos) =>
-        MathF.Min(Vector3.DistanceSquared(pos, startPos), MathF.Min(Vector3.DistanceSquared(pos, midPos), Vector3.DistanceSquared(pos, endPos)));
+        MathF.Min((pos - startPos).LengthSquared(), MathF.Min((pos - midPos).LengthSquared(), (pos - endPos).LengthSquared()));
 
     Vector3 PointOnAxis(float distance) => containerTransform.Position + containerTransform.Up * distance;
 

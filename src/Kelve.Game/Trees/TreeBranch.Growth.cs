@@ -67,7 +67,8 @@ public sealed partial class TreeBranch
     }
 
     bool ShouldUpdateGrowth() =>
-        canGrow && !kelvedOff && !tree.parms.instant && !tree.isDecaying && (tree.planted || !isTrunk) && lifeTime >= growthDelay && !IsBushCore;
+        canGrow && !kelvedOff && !tree.parms.instant && !tree.isDecaying
+        && (tree.planted || !isTrunk) && lifeTime >= growthDelay && !IsBushCore;
 
     void UpdateGrowth()
     {

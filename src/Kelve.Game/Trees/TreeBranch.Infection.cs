@@ -107,7 +107,8 @@ public sealed partial class TreeBranch
         }
     }
 
-    bool CanCheckContact() => !shrinking && !infected && !fullyInfected && !falling && !kelvedOff && !recycled && !markedForRecycle && length >= 0.1f;
+    bool CanCheckContact() =>
+        !shrinking && !infected && !fullyInfected && !falling && !kelvedOff && !recycled && !markedForRecycle && length >= 0.1f;
 
     void BreakCrossingBranches()
     {

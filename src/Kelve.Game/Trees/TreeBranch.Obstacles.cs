@@ -50,7 +50,8 @@ public sealed partial class TreeBranch
         if (reflectionBranch is null)
         {
             Stop();
-            SpawnReflectionBranch(Util.VectorToAngle(obstacle.GetReflectVector(contact.XY(), Util.AngleToUnitVector(currAngle, true)).XY()));
+            var away = obstacle.GetReflectVector(contact.XY(), Util.AngleToUnitVector(currAngle, true));
+            SpawnReflectionBranch(Util.VectorToAngle(away.XY()));
             tree.AddEnergy(DefaultArea, false);
             return;
         }
@@ -99,7 +100,8 @@ public sealed partial class TreeBranch
         var reflection = reflectionBranch = SpawnBranch(transform.Position, currAngle);
 
         // A minibranch's own offset says where it sits on its parent; its reflection still belongs at its end.
-        reflection.Setup(_isRight: true, tree, depth, this, directMinibranch ? AtParentsEnd : parentOffset, _minibranch: false, _solo: true, 0, _kelvedOff: false);
+        float offset = directMinibranch ? AtParentsEnd : parentOffset;
+        reflection.Setup(_isRight: true, tree, depth, this, offset, _minibranch: false, _solo: true, 0, _kelvedOff: false);
         directChildren.Remove(reflection);
         reflection.Adopt(this);
         AddChild(reflection);

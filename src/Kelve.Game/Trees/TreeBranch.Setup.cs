@@ -119,7 +119,8 @@ public sealed partial class TreeBranch
     /// <summary>A heap number where possible: it depends on the branch's place in the tree and not on when it was born.</summary>
     int ChooseID(TreeBranch parent)
     {
-        bool ordered = branchParms.useOrderedIDs && !IsOnMinibranch() && depth <= tree.maxDepth && !IsReflectionBranch() && !tree.parms.isRed;
+        bool ordered = branchParms.useOrderedIDs && !tree.parms.isRed
+            && depth <= tree.maxDepth && !IsOnMinibranch() && !IsReflectionBranch();
         int choice = ordered ? 2 * parent.id + (isRight ? 2 : 1) : tree.nextOpenBranchID++;
 
         // Heap numbers double with every generation, so a long line runs into the open ids.

@@ -126,18 +126,16 @@ public sealed partial class TreeBranch
             var bonusTarget = bonusFruitToSpawn > 0 && GetBranchesInGodray().Count > 0 ? Rng.Pick(branchesInGodRay) : null;
             int? targetLife = bonusTarget?.Life;
 
-            do
+            yield return Wait.Frame;
+            while (FruitManagerThrottle())
                 yield return Wait.Frame;
-            while (FruitManagerThrottle());
+            if (bonusTarget is null || bonusTarget.Life != targetLife || !bonusTarget.CanStillSpawnFruit(isBonus: false))
+                continue;
 
-            if (bonusTarget is not null && bonusTarget.Life == targetLife && bonusTarget.CanStillSpawnFruit(isBonus: false))
-            {
-                bonusTarget.SpawnFruit(bonusFromGodRay: true);
-                bonusFruitToSpawn--;
-                do
-                    yield return Wait.Frame;
-                while (FruitManagerThrottle());
-            }
+            bonusTarget.SpawnFruit(bonusFromGodRay: true);
+            bonusFruitToSpawn--;
+            while (FruitManagerThrottle())
+                yield return Wait.Frame;
         }
     }
 

@@ -28,7 +28,8 @@ public sealed partial class TreeBranch
         return depth < tree.maxDepth || length >= branchParms.minLengthToSplit;
     }
 
-    public bool CanSpawnMiniBranch() => Rng.Value <= branchParms.miniBranchChance && depth >= branchParms.miniBranchMinDepth && !directMinibranch;
+    public bool CanSpawnMiniBranch() =>
+        Rng.Value <= branchParms.miniBranchChance && depth >= branchParms.miniBranchMinDepth && !directMinibranch;
 
     /// <summary>The fraction of the setting is the chance of one segment more.</summary>
     public int GetMaxBranchesPerDepth()
@@ -106,7 +107,8 @@ public sealed partial class TreeBranch
     }
 
     void SpawnChild(float angle, bool right, int childDepth, bool alone) =>
-        SpawnBranch(transform.Position, angle).Setup(right, tree, childDepth, this, AtParentsEnd, _minibranch: false, alone, 0, _kelvedOff: false);
+        SpawnBranch(transform.Position, angle)
+            .Setup(right, tree, childDepth, this, AtParentsEnd, _minibranch: false, alone, 0, _kelvedOff: false);
 
     void SpawnMinibranches(float heading, Fork fork)
     {

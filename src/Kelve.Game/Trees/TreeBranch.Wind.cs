@@ -16,7 +16,8 @@ public sealed partial class TreeBranch
             return false;
         if (!isWindVolumes)
             return isTrunk || depth == 4;
-        return windVolume is not null && (isTrunk || (!IsTiny() && parentBranch is not null && (parentBranch.windVolume is null || depth % 4 == 0)));
+        bool isJoint = parentBranch is not null && (parentBranch.windVolume is null || depth % 4 == 0);
+        return windVolume is not null && (isTrunk || (isJoint && !IsTiny()));
     }
 
     public void Wind(Vector2 amount, float time, float delay)
@@ -41,7 +42,8 @@ public sealed partial class TreeBranch
         if (recycled || kelvedOff || attracted || tree is null)
             return false;
         Reseed();
-        float target = LeanToward(Maths.WrapAngle(currAngle), Util.VectorToAngle(amount) + Spread(7), amount.Length() * (0.02f + 0.48f * DepthRatio));
+        float give = 0.02f + 0.48f * DepthRatio;
+        float target = LeanToward(Maths.WrapAngle(currAngle), Util.VectorToAngle(amount) + Spread(7), amount.Length() * give);
         Animator.RotateZ(containerTransform.Owner, target, 0.75f * time, Ease.OutQuad);
         return true;
     }

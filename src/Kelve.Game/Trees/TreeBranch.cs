@@ -70,7 +70,7 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
 
     public int GetDynamicRoundRobinFrequency() => depth >= 6 && directChildren.Count == 0 ? 5 : ROUND_ROBIN_SIZE;
 
-    /// <summary>Spreads work over frames by id. A negative index means the frame count, a negative size the branch's own frequency.</summary>
+    /// <summary>Spreads work over frames by id. A negative index is the frame count, a negative size the branch's own.</summary>
     public bool IsRoundRobinTurn(int indexOverride = -1, int roundRobinSizeOverride = -1)
     {
         // Steps would show on the young wood that fills the screen, and on film.
