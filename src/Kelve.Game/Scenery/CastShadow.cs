@@ -15,7 +15,7 @@ public sealed class CastShadow : DevudeDidiBehaviour
     /// <summary>Rocks, or anything else with round or square obstacles in it: a boulder, a wall, a gate.</summary>
     public SceneObject[] casters = [];
 
-    /// <summary>The way that the light travels. When zero it comes from the sun, whose bearing from the origin serves every shadow.</summary>
+    /// <summary>The way that the light travels. When zero it runs from the sun toward the origin.</summary>
     public Vector2 direction;
 
     /// <summary>A shape of the level's own, used when there are no casters.</summary>
@@ -28,7 +28,9 @@ public sealed class CastShadow : DevudeDidiBehaviour
     float[] probes = [];
     Vector2 light;
 
-    Vector2 Light => !direction.IsZero() ? direction.Normalized() : sun.Exists() ? -sun.Transform.Position.XY().Normalized() : -Vector2.UnitY;
+    Vector2 Light => (direction.IsZero() ? Sunlight : direction).Normalized();
+
+    Vector2 Sunlight => sun.Exists() ? -sun.Transform.Position.XY() : -Vector2.UnitY;
 
     Vector2 Across => new(-light.Y, light.X);
 

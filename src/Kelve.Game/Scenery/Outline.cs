@@ -3,7 +3,8 @@ namespace Kelve.Game.Scenery;
 /// <summary>Operations on closed loops of points.</summary>
 static class Outline
 {
-    public static IEnumerable<(Vector2 From, Vector2 To)> Edges(this Vector2[] loop) => loop.Select((point, i) => (point, loop[(i + 1) % loop.Length]));
+    public static IEnumerable<(Vector2 From, Vector2 To)> Edges(this Vector2[] loop) =>
+        loop.Select((point, i) => (point, loop[(i + 1) % loop.Length]));
 
     public static Vector2 LeftOf(Vector2 from, Vector2 to) => Util.PerpindicularUnitVector(to - from, left: true);
 

@@ -31,7 +31,8 @@ public sealed class Ridge : DevudeDidiBehaviour
     protected override void OnCreate()
     {
         var random = Brush.ChanceFor(this, seed);
-        var crest = Array.ConvertAll(new Skyline(random, HalfWidth / breadth).Draw(style), point => point * new Vector2(breadth, Hangs ? -height : height));
+        var scale = new Vector2(breadth, Hangs ? -height : height);
+        var crest = Array.ConvertAll(new Skyline(random, HalfWidth / breadth).Draw(style), point => point * scale);
 
         var body = Require<MeshRenderer>();
         float back = Hangs ? RoofThickness : -MistDepth;
@@ -56,7 +57,11 @@ public sealed class Ridge : DevudeDidiBehaviour
     {
         From = new Vector2(0, height),
         To = new Vector2(0, end),
-        Colors = new Gradient([.. stops.Select(stop => new ColorKey(stop.Depth * height / (height - end), stop.Color)), new(1, stops[^1].Color.WithAlpha(0))]),
+        Colors = new Gradient(
+        [
+            .. stops.Select(stop => new ColorKey(stop.Depth * height / (height - end), stop.Color)),
+            new(1, stops[^1].Color.WithAlpha(0)),
+        ]),
     };
 
     /// <summary>The shaded side of each summit: along the crest to the next saddle, and back up a wandering spur.</summary>
@@ -66,7 +71,8 @@ public sealed class Ridge : DevudeDidiBehaviour
         if (Stage.Find<Sun>() is { Transform.Position.X: > 0 })
             crest = [.. Enumerable.Reverse(crest)];
 
-        bool IsTurn(int i, int sign) => Enumerable.Range(i - Neighbourhood, 2 * Neighbourhood).All(near => sign * (crest[i].Y - crest[near].Y) >= 0);
+        bool IsTurn(int i, int sign) =>
+            Enumerable.Range(i - Neighbourhood, 2 * Neighbourhood).All(near => sign * (crest[i].Y - crest[near].Y) >= 0);
 
         for (int i = Neighbourhood, summit = -1; i < crest.Length - Neighbourhood; i++)
         {
@@ -80,7 +86,9 @@ public sealed class Ridge : DevudeDidiBehaviour
                 var foot = new Vector2(float.Lerp(top.X, saddle.X, random.Range(0.1f, 0.7f)), 0);
                 var hollow = new Vector2(saddle.X + (saddle.X - top.X) * 0.7f, 0);
                 var shoulder = Vector2.Lerp(top, foot, 0.25f) with { X = top.X - (saddle.X - top.X) * 0.06f };
-                yield return [.. crest[summit..i], .. Outline.Broken(saddle, hollow, 0.15f, 0.04f, random), hollow, .. Outline.Broken(foot, shoulder, 0.1f, 0.3f, random), shoulder];
+                var gully = Outline.Broken(saddle, hollow, 0.15f, 0.04f, random);
+                var spur = Outline.Broken(foot, shoulder, 0.1f, 0.3f, random);
+                yield return [.. crest[summit..i], .. gully, hollow, .. spur, shoulder];
                 summit = -1;
             }
         }
@@ -97,7 +105,8 @@ public sealed class Ridge : DevudeDidiBehaviour
             Vector2 At(int step, float swell)
             {
                 float along = (float)step / length;
-                return crest[i + step * downhill] - Vector2.UnitY * (fall * along * MathF.Sqrt(along) + swell * MathF.Sin(along * MathF.PI));
+                float drop = fall * along * MathF.Sqrt(along) + swell * MathF.Sin(along * MathF.PI);
+                return crest[i + step * downhill] - Vector2.UnitY * drop;
             }
 
             var steps = Enumerable.Range(0, length + 1);

@@ -32,6 +32,8 @@ public sealed partial class Rock
     /// <summary>Wedges that hang from stretches of the rim and point into the stone, mostly downward.</summary>
     IEnumerable<Vector2[]> Facets(Vector2[] rim, Vector2 toSun, SeededRandom random, float span, float depth, float leastLight)
     {
+        IEnumerable<Vector2> Crack(Vector2 from, Vector2 to) => Outline.Broken(from, to, 0.3f, 0.05f, random);
+
         for (int first = 0, last; first < rim.Length - 2; first = last)
         {
             float length = span * random.Range(0.4f, 1.2f);
@@ -45,9 +47,10 @@ public sealed partial class Rock
 
             var reach = (inward + new Vector2(0.15f, -0.6f)) * (depth * random.Range(0.3f, 0.8f));
             var root = Vector2.Lerp(from, to, random.Range(0.15f, 0.85f));
-            var tip = new[] { 1, 0.5f, 0.25f }.Select(share => root + reach * share).FirstOrDefault(at => IsStone(from, at) && IsStone(to, at), root);
+            var tip = new[] { 1, 0.5f, 0.25f }.Select(share => root + reach * share)
+                .FirstOrDefault(at => IsStone(from, at) && IsStone(to, at), root);
             if (tip != root)
-                yield return [.. rim[first..last], .. Outline.Broken(to, tip, 0.3f, 0.05f, random), .. Outline.Broken(tip, from, 0.3f, 0.05f, random)];
+                yield return [.. rim[first..last], .. Crack(to, tip), .. Crack(tip, from)];
         }
     }
 
@@ -72,7 +75,8 @@ public sealed partial class Rock
     IEnumerable<Vector2[]> Courses(SeededRandom random)
     {
         const float Course = 0.28f, Block = 0.62f, Joint = 0.012f;
-        float bottom = MathF.Max(Hull.Min(corner => corner.Y), -DetailReach), top = MathF.Min(Hull.Max(corner => corner.Y), 2 * DetailReach);
+        float bottom = MathF.Max(Hull.Min(corner => corner.Y), -DetailReach);
+        float top = MathF.Min(Hull.Max(corner => corner.Y), 2 * DetailReach);
         for (float y = top - Course; y > bottom; y -= Course)
         {
             float[] sides = [.. Hull.CrossingsAt(y + Course / 2).Select(x => Math.Clamp(x, -DetailReach, DetailReach)).Order()];

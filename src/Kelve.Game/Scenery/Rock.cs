@@ -65,7 +65,8 @@ public sealed partial class Rock : DevudeDidiBehaviour
     /// <summary>The drawn edge, which strays from the hull by about the width of a limb.</summary>
     Vector2[] Weather(SeededRandom random) => style switch
     {
-        RockStyle.Crag => [.. Hull.Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.16f, ChipDepth(edge.From, edge.To), random))],
+        RockStyle.Crag =>
+            [.. Hull.Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.16f, ChipDepth(edge.From, edge.To), random))],
         RockStyle.Boulder => [.. Hull.Bowed(0.06f).Edges().SelectMany(edge => Outline.Broken(edge.From, edge.To, 0.14f, 0.014f, random))],
         _ => Hull,
     };

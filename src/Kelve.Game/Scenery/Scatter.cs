@@ -1,6 +1,6 @@
 namespace Kelve.Game.Scenery;
 
-/// <summary>Strews sprites over an area: clouds, banks of mist, birds, stars. Those that drift out of it come back on the other side.</summary>
+/// <summary>Strews sprites over an area: clouds, mist, birds, stars. Those that drift out come back on the other side.</summary>
 public sealed class Scatter : DevudeDidiBehaviour
 {
     public Sprite[] sprites = [];

@@ -14,8 +14,7 @@ sealed class Silhouette(Transform owner, Vector2[] outline)
         Vector2[] outline = shape switch
         {
             BoxShape box => Outline.Rectangle(-box.Size / 2, box.Size / 2),
-            CircleShape circle =>
-                [.. Enumerable.Range(0, CornersOfCircle).Select(i => Util.AngleToUnitVector(i * 360f / CornersOfCircle).XY() * circle.Radius)],
+            CircleShape circle => [.. Enumerable.Range(0, CornersOfCircle).Select(i => CornerOfCircle(i) * circle.Radius)],
             PolygonShape polygon => polygon.Points,
             _ => throw new ArgumentException($"The shape of '{shape.Owner.Name}' has no inside."),
         };
@@ -40,4 +39,6 @@ sealed class Silhouette(Transform owner, Vector2[] outline)
             Corners[i] = owner.ToWorld(outline[i]);
         return true;
     }
+
+    static Vector2 CornerOfCircle(int index) => Util.AngleToUnitVector(index * 360f / CornersOfCircle).XY();
 }

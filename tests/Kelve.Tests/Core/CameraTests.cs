@@ -34,7 +34,8 @@ public class CameraTests
     [InlineData(540, 1170)]
     public void ATreePlantedOutOfViewIsBroughtIntoIt(int width, int height)
     {
-        using var run = TestRun.Play("use: level\nobjects: [{ use: zone, at: [9, 2] }]", new() { ScreenWidth = width, ScreenHeight = height });
+        using var run = TestRun.Play(
+            "use: level\nobjects: [{ use: zone, at: [9, 2] }]", new() { ScreenWidth = width, ScreenHeight = height });
         run.Step();
         Referee.canLoseLevel = false;
         var tree = run.Plant();

@@ -4,7 +4,10 @@ namespace Kelve.Tests.Core;
 
 public class LocalisationTests
 {
-    const string Label = "use: level\nobjects:\n  - { name: Question, components: { UIText: { font: quicksand }, UILocalizer: { key: quitConfirm } } }";
+    const string Label = """
+        use: level
+        objects: [{ name: Question, components: { UIText: { font: quicksand }, UILocalizer: { key: quitConfirm } } }]
+        """;
 
     [Fact]
     public void TextsFollowTheLanguageAndGetTheirOwnFontBack()
@@ -39,7 +42,8 @@ public class LocalisationTests
     public void ValuesAreKeptAsWrittenAndASecondOfOneKeyIsReported()
     {
         using var run = TestRun.Play();
-        var table = StringManager.ParseTable("""<resources><string name="a"> 1 &amp; 2 </string><string name="b"> </string><string name="a"/></resources>""");
+        var table = StringManager.ParseTable(
+            """<resources><string name="a"> 1 &amp; 2 </string><string name="b"> </string><string name="a"/></resources>""");
 
         Assert.Equal(new() { ["a"] = " 1 & 2 ", ["b"] = " " }, table);
         Assert.Equal(["Found the same string name twice: a"], run.TakeErrors());

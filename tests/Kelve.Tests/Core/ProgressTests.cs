@@ -59,7 +59,8 @@ public class ProgressTests
         using var run = Start(platform: Saved([.. WonUpTo(5), ("lvl06", stored), ("sec03", 9), ("language", 99)]));
 
         Assert.Contains("******* RefreshLevelStates->Validate issue! - idx=5, state=LOCKED -- FIXING...", run.Logged);
-        Assert.Equal((5, 0, CustomSystemLanguage.English), (State.activeLevelIndex, State.GetNumSecretsRevealed(), State.GetCurrLanguage()));
+        Assert.Equal((5, 0), (State.activeLevelIndex, State.GetNumSecretsRevealed()));
+        Assert.Equal(CustomSystemLanguage.English, State.GetCurrLanguage());
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public class ProgressTests
         run.Until(() => Stage.SceneName == "Intro", within: 1);
 
         Assert.Equal((false, 0, false), (State.HasFinishedGame(), State.GetNumSecretsRevealed(), State.IsLevelCompleted(5)));
-        Assert.Equal((false, true, CustomSystemLanguage.French), (State.Prefs_GetMusicState(), State.Prefs_GetZenState(), State.ResolveLanguage()));
+        Assert.Equal((false, true), (State.Prefs_GetMusicState(), State.Prefs_GetZenState()));
+        Assert.Equal(CustomSystemLanguage.French, State.ResolveLanguage());
         Assert.Equal(GameState.MIXER_LEVEL_MUTED, Mixer.Get("MusicVolume"));
     }
 

@@ -15,7 +15,8 @@ public class SceneryTests
           - { use: cast-shadow, with: { from: [Roof, Ball] } }
         """;
 
-    static bool[] ShadedAt(TestRun run, params float[] xs) => [.. xs.Select(x => run.Find<Shadow>().Require<Shape>().Contains(new Vector2(x, -1)))];
+    static bool[] ShadedAt(TestRun run, params float[] xs) =>
+        [.. xs.Select(x => run.Find<Shadow>().Require<Shape>().Contains(new Vector2(x, -1)))];
 
     [Fact]
     public void AShadowLiesBehindItsCastersAndFollowsThemAndTheSun()
@@ -85,7 +86,8 @@ public class SceneryTests
     [InlineData(5, 420, 180)]
     public void NoEdgeOfTheWorldShowsFromTheFurthestCorner(int chapter, int width, int height)
     {
-        using var run = TestRun.Play($"use: chapter-{chapter}-level\nobjects: [{{ use: zone, at: [0, -2.5] }}]", new() { ScreenWidth = width, ScreenHeight = height });
+        using var run = TestRun.Play(
+            $"use: chapter-{chapter}-level\nobjects: [{{ use: zone, at: [0, -2.5] }}]", new() { ScreenWidth = width, ScreenHeight = height });
         run.Wait(2);
         var controller = LevelState.Instance.camController;
         controller.ManualZoomCamera(default, 100);

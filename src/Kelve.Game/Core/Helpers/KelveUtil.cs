@@ -5,7 +5,7 @@ public static class KelveUtil
 {
     const string PhoneSuffix = "_iPhone";
 
-    /// <param name="radiusSqrOverride">When positive, tests a circle around the shape, or a band around an edge, in place of the shape.</param>
+    /// <param name="radiusSqrOverride">When positive, tests a circle around the shape, or a band around an edge, instead.</param>
     public static bool IsInside(Shape collider2D, Vector2 pos, float radiusSqrOverride = -1, Vector2[]? cachedEdgePoints = null)
     {
         if (radiusSqrOverride <= 0)
@@ -23,9 +23,9 @@ public static class KelveUtil
     public static bool IsInside(
         Shape collider2D, TreeBranch branch, float radiusSqrOverride = -1, bool reflect = false, Vector2[]? cachedEdgePoints = null) =>
         collider2D.Enabled
-        && (IsInside(collider2D, Flat(branch.GetStartPos()), radiusSqrOverride, cachedEdgePoints)
-            || IsInside(collider2D, Flat(branch.GetEndPos(reflect)), radiusSqrOverride, cachedEdgePoints)
-            || IsInside(collider2D, Flat(branch.GetMidPos(reflect)), radiusSqrOverride, cachedEdgePoints));
+        && (IsInside(collider2D, branch.GetStartPos(), radiusSqrOverride, cachedEdgePoints)
+            || IsInside(collider2D, branch.GetEndPos(reflect).XY(), radiusSqrOverride, cachedEdgePoints)
+            || IsInside(collider2D, branch.GetMidPos(reflect), radiusSqrOverride, cachedEdgePoints));
 
     public static bool IsInsideBounds(Shape collider2D, TreeBranch branch, Bounds bounds) =>
         collider2D.Enabled
@@ -41,9 +41,9 @@ public static class KelveUtil
     /// <summary>The distance of the branch's nearest point, or -1 unless the whole branch lies in the band.</summary>
     public static float IsBetween(Shape collider2D, TreeBranch branch, float minRadiusSqr, float maxRadiusSqr)
     {
-        float start = IsBetween(collider2D, Flat(branch.GetStartPos()), minRadiusSqr, maxRadiusSqr);
-        float end = IsBetween(collider2D, Flat(branch.GetEndPos(false)), minRadiusSqr, maxRadiusSqr);
-        float middle = IsBetween(collider2D, Flat(branch.GetMidPos(false)), minRadiusSqr, maxRadiusSqr);
+        float start = IsBetween(collider2D, branch.GetStartPos(), minRadiusSqr, maxRadiusSqr);
+        float end = IsBetween(collider2D, branch.GetEndPos(false).XY(), minRadiusSqr, maxRadiusSqr);
+        float middle = IsBetween(collider2D, branch.GetMidPos(false), minRadiusSqr, maxRadiusSqr);
         return MathF.Min(start, MathF.Min(end, middle));
     }
 
@@ -56,8 +56,4 @@ public static class KelveUtil
     }
 
     public static float FixAspectRatioY(float y) => y * 1.3333334f * Screen.Width / Screen.Height;
-
-    static Vector2 Flat(Vector2 point) => point;
-
-    static Vector2 Flat(Vector3 point) => point.XY();
 }

@@ -84,6 +84,7 @@ public sealed partial class LevelState
         if (starsScore is null || bgSprite is null || !shouldColorBackground || State.IsFirstLevel())
             return;
 
-        bgSprite.Color = Color.Lerp(defaultBackgroundColor, State.IsLastLevel() ? HighSkyOfLastLevel : HighSky, starsScore.GetHorizonRatio());
+        var highSky = State.IsLastLevel() ? HighSkyOfLastLevel : HighSky;
+        bgSprite.Color = Color.Lerp(defaultBackgroundColor, highSky, starsScore.GetHorizonRatio());
     }
 }

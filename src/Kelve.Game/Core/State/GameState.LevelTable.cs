@@ -12,8 +12,14 @@ public sealed partial class GameState
     static readonly string[][] chapters =
     [
         ["Intro", "Rock10", "Rock20", "GodRay10", "Rock30", "GodRay11", "Rock52", "Rock40", "Growth10", "Growth20", "Growth31", "Growth41"],
-        ["Level20", "Level30", "Level40", "Level80", "Growth100", "Growth111", "Rock80", "Rock60", "Level51", "Growth130", "Rock50", "Level90"],
-        ["Underground10", "Attract21", "Attract00", "Attract10", "Attract40", "Rock100", "Attract60", "Attract80", "Attract50", "Growth200"],
+        [
+            "Level20", "Level30", "Level40", "Level80", "Growth100", "Growth111",
+            "Rock80", "Rock60", "Level51", "Growth130", "Rock50", "Level90",
+        ],
+        [
+            "Underground10", "Attract21", "Attract00", "Attract10", "Attract40",
+            "Rock100", "Attract60", "Attract80", "Attract50", "Growth200",
+        ],
         ["Dormant10", "Dormant33", "Dormant50", "Dormant30", "Gate10", "Gate100", "Gate22", "Gate92"],
         ["Sawblade10", "Dormant60", "Dormant31", "Sawblade21", "CivEnding2", "PostCiv"],
         [

@@ -25,7 +25,8 @@ public sealed partial class GameState
     }
 
     public bool IsFirstTime() =>
-        Preferences.GetInt(FirstTimeKey, 1) != 0 && !Enumerable.Range(0, 4).Any(level => Prefs_GetLevelState(level) == LEVEL_STATE.COMPLETED);
+        Preferences.GetInt(FirstTimeKey, 1) != 0
+        && !Enumerable.Range(0, 4).Any(level => Prefs_GetLevelState(level) == LEVEL_STATE.COMPLETED);
 
     public void ResetLevelStates()
     {

@@ -38,7 +38,8 @@ public sealed partial class GameState : DevudeDidiBehaviour
     public bool ShouldSleep() => false;
 
     /// <summary>The share of a lost limb's energy that returns to its tree. Mind that the "in shadow" table serves the light.</summary>
-    public float GetChapterEnergyDecay(bool inShadow = false) => (inShadow ? perChapterEnergyDecay : perChapterEnergyDecayInShadow)[chapterIndex];
+    public float GetChapterEnergyDecay(bool inShadow = false) =>
+        (inShadow ? perChapterEnergyDecay : perChapterEnergyDecayInShadow)[chapterIndex];
 
     protected override void OnCreate()
     {
