@@ -131,11 +131,14 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
     {
         if (GameState.DEBUG_MODE)
             Game.DebugLevelNames();
-        SetLevelText();
-        FadeTextIn(levelText, 0.25f);
-        yield return Wait.Seconds(0.75f);
-        FadeTextOut(levelText, 1);
-        yield return Wait.Seconds(1);
+        if (Game.levelIndex >= 0)
+        {
+            SetLevelText();
+            FadeTextIn(levelText, 0.25f);
+            yield return Wait.Seconds(0.75f);
+            FadeTextOut(levelText, 1);
+            yield return Wait.Seconds(1);
+        }
         levelText.Enabled = false;
         displayLevelRoutine = null;
     }
