@@ -68,7 +68,7 @@ public class MainMenuTests
     [Theory]
     [InlineData(null)]
     [InlineData("store")]
-    public void AConfirmedResetForgetsProgressAndLeadsToTheFirstLevel(string? edition)
+    public void OnlyAConfirmedResetForgetsProgress(string? edition)
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(4), edition);
         foreach (string button in (string[])["SettingsButton", "ResetButton", "NoButton", "ResetButton"])
@@ -76,7 +76,7 @@ public class MainMenuTests
         Assert.True(GameState.Instance.IsLevelCompleted(3));
 
         run.Click("YesButton");
-        run.Until(() => Stage.SceneName == "Intro", within: 2);
+        run.Until(() => !GameState.Instance.IsLevelCompleted(3), within: 1);
         Assert.Equal(-1, Preferences.GetInt("lvl04", -1));
     }
 

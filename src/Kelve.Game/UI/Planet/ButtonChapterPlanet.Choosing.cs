@@ -9,7 +9,7 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
     bool isActiveLevel, confirmMode, isTransitioning;
     Routine? blinkRoutine;
 
-    bool TakesPointer => hasStarted && IsInView && !locked && !isTransitioning && !MainGUI.Instance.isInSettings;
+    bool TakesPointer => hasStarted && IsInView && !locked && !isTransitioning && !ChapterPlanet.IgnoresTouches;
 
     bool AnswersHover => TakesPointer && (!isActiveLevel || GameState.STEAM_VERSION);
 

@@ -9,7 +9,7 @@ public sealed partial class ChapterPlanet
     bool isDragging;
     int lastUnlockedChapterIndex;
 
-    static bool IgnoresTouches => MainGUI.Instance.isInSettings || MainGUI.Instance.isTitleSequence;
+    public static bool IgnoresTouches => MainGUI.Instance.isInSettings || MainGUI.Instance.isTitleSequence;
 
     protected override void OnEnable()
     {
