@@ -75,6 +75,20 @@ public class HudTests
     }
 
     [Fact]
+    public void TheDragPromptRisesFromItsPlaceUntilSomethingIsDragged()
+    {
+        // The prompt goes by the level's name, which the phone suffix leaves as it is.
+        const string scene = "Attract00_iPhone";
+        TestRun.Library.AddScene(scene, "{ use: chapter-1-level, objects: [{ use: zone, at: [0, -2.5] }, { use: prompt-icon, at: [2, 0] }] }");
+        using var run = TestRun.Open(scene);
+        run.Plant();
+        run.Until(() => IsShown("TapIcon") && run.Find("TapIcon").Transform.Position.Y > 0.7f, within: 7);
+
+        GameState.firstTimeDragged = true;
+        AssertStaysAway(run, "TapIcon");
+    }
+
+    [Fact]
     public void TheZoomHintComesWhenTheTreeRestsAndGoesWhenTheCameraIsMoved()
     {
         using var run = Level("allowTutorialZoom: true");

@@ -44,7 +44,8 @@ public sealed partial class GameGUI
             Run(Commit(nextButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.NextLevel(false, true, false)));
     }
 
-    public void PrevLevelCommit() => Run(Commit(prevButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.PrevLevel(false)));
+    public void PrevLevelCommit() =>
+        Run(Commit(prevButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.PrevLevel(false)));
 
     static void LoadSteppedLevel() => Game.LoadLevel(Game.levelIndex, false);
 

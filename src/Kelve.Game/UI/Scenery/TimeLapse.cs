@@ -86,7 +86,8 @@ public sealed class TimeLapse : DevudeDidiBehaviour
         if (Clock.CaptureFrameRate > 0)
             direction *= 0.66f;
         starsRotator.Enabled = true;
-        starsRotator.revolutionTime = direction * Maths.Lerp(SlowRevolutionTime, FastRevolutionTime, starsRotationSpeedCurve.Evaluate(ratio));
+        float haste = starsRotationSpeedCurve.Evaluate(ratio);
+        starsRotator.revolutionTime = direction * Maths.Lerp(SlowRevolutionTime, FastRevolutionTime, haste);
     }
 
     IEnumerator<Wait> RunClock(float durationOverride)
