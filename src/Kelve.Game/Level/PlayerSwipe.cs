@@ -143,7 +143,7 @@ public sealed class PlayerSwipe : DevudeDidiBehaviour
         }
     }
 
-    /// <summary>A crossing that waits its turn. <paramref name="life"/> tells its branch from a later use of the same pooled object.</summary>
+    /// <summary>A crossing that waits its turn. Its life tells its branch from a later use of the same pooled object.</summary>
     public readonly record struct PendingKelve(TreeBranch branch, int life, Vector3 kelvePosition, Vector2 kelveVector)
     {
         public bool IsStillDue => branch.Exists() && branch.Life == life && !branch.kelvedOff && !branch.recycled;

@@ -124,6 +124,7 @@ public sealed partial class Tree
     void EaseInCircleGrowthRate(TreeNode circle)
     {
         growthRateOverrideLerpInTimer = Math.Max(growthRateOverrideLerpInTimer - Clock.Delta, 0);
-        growthRateFactorOverride = Maths.Lerp(1, circle.growthRateFactorOverride, 1 - growthRateOverrideLerpInTimer / CircleGrowthRateEaseTime);
+        float progress = 1 - growthRateOverrideLerpInTimer / CircleGrowthRateEaseTime;
+        growthRateFactorOverride = Maths.Lerp(1, circle.growthRateFactorOverride, progress);
     }
 }

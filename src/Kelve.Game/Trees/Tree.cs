@@ -48,7 +48,8 @@ public sealed partial class Tree : DevudeDidiBehaviour
     bool GrowsByItself => parms.autoGrow || forceAutogrow;
 
     /// <summary>The trunk, unless it has withered away and the pool has lent it to someone else.</summary>
-    TreeBranch? LiveTrunk => trunkBranch is { recycled: false, kelvedOff: false, isTrunk: true } && trunkBranch.tree == this ? trunkBranch : null;
+    TreeBranch? LiveTrunk =>
+        trunkBranch is { recycled: false, kelvedOff: false, isTrunk: true } && trunkBranch.tree == this ? trunkBranch : null;
 
     public static void Cleanup()
     {

@@ -104,7 +104,8 @@ public sealed class Star : DevudeDidiBehaviour
         outlineSprite.Enabled = true;
         Glissa.ScaleTo(gameObject,
             Glissa.Hash("scale", new Vector3(defaultSize), "time", Rng.Range(1.25f, 1.5f), "easetype", Glissa.EaseType.easeOutQuad));
-        Glissa.ColorFrom(outlineSprite.Owner, Glissa.Hash("color", Color.White.WithAlpha(0), "time", 2f, "easetype", Glissa.EaseType.easeInSine));
+        Glissa.ColorFrom(outlineSprite.Owner,
+            Glissa.Hash("color", Color.White.WithAlpha(0), "time", 2f, "easetype", Glissa.EaseType.easeInSine));
         isIntroAnim = false;
     }
 
@@ -115,8 +116,9 @@ public sealed class Star : DevudeDidiBehaviour
         Util.SetRandomSeed(index);
         float twinkle = MathF.Sin((Clock.Time + Rng.Range(0f, 3f)) * 2.5f);
         SwellNearSwipe();
+        float size = (1 + 0.25f * twinkle * (1 - fillPulseRatio)) * defaultSize;
         if (!isIntroAnim)
-            transform.LocalScale = new Vector3((1 + 0.25f * twinkle * (1 - fillPulseRatio)) * defaultSize * fillPulseScaleMult * playerSwipeMult);
+            transform.LocalScale = new Vector3(size * fillPulseScaleMult * playerSwipeMult);
     }
 
     void SwellNearSwipe()

@@ -20,7 +20,8 @@ public class WalkthroughPlayerTests
           - { plant: [0, -2.5], aim: [1, 1], route: [[0, -2.5], [2.3, 0.3]], until: { awake: Ledge } }
           - { tree: [2.5, 0.5], route: [[2.5, 0.5], [2.5, 3.5]] }
         """)]
-    [InlineData("{ use: gate, name: Lid, at: [1, 1], with: { length: 3 } }, { use: switch, at: [-1.5, -0.3], with: { onOn: Lid.Open, onOff: Lid.Close } }", """
+    [InlineData("{ use: gate, name: Lid, at: [1, 1], with: { length: 3 } },"
+        + "{ use: switch, at: [-1.5, -0.3], with: { onOn: Lid.Open, onOff: Lid.Close } }", """
         steps:
           - { plant: [0, -2.5], keep: [-1.5, -0.3, 0.5], routes: [[[0, -2.5], [-1.5, -0.3]], [[0, -2.5], [1, 0]]], until: { on: Lid } }
           - { route: [[0, -2.5], [1, 0], [1, 2.8]] }

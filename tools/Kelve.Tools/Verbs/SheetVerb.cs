@@ -14,7 +14,8 @@ static class SheetVerb
         command.SetAction(given =>
         {
             int pictureHeight = Math.Clamp(given.GetValue(height), 16, 2160);
-            var orders = Array.ConvertAll(batch.Orders(given), order => order with { PictureHeight = pictureHeight, DrawHints = given.GetValue(hints) });
+            var orders = Array.ConvertAll(batch.Orders(given),
+                order => order with { PictureHeight = pictureHeight, DrawHints = given.GetValue(hints) });
             var results = batch.CarryOut(given, orders).ToList();
             if (results.Count == 0)
                 throw new InvalidDataException("There are no walkthroughs to make a sheet of.");

@@ -18,7 +18,8 @@ static class ShotVerb
         command.SetAction(given =>
         {
             string name = given.GetRequiredValue(scene);
-            using var walk = new Walk(options.Orders(given, name).First() with { DrawHints = given.GetValue(hints) }, Console.Error.WriteLine);
+            var order = options.Orders(given, name).First() with { DrawHints = given.GetValue(hints) };
+            using var walk = new Walk(order, Console.Error.WriteLine);
             walk.PlayFor(given.GetValue(at));
             if (given.GetValue(camera) is { } view)
                 LookFrom(view);

@@ -13,7 +13,7 @@ sealed class WalkOptions
     readonly Option<bool> idle = new("--idle") { Description = "Plants and never touches again." };
     readonly Option<bool> zen = new("--zen") { Description = "Plays with the zen setting on." };
     readonly Option<bool> trace = new("--trace") { Description = "Tells on standard error what the player does." };
-    readonly Option<string[]> without = new("--without") { Description = "Takes the objects of this name out of the scene.", HelpName = "NAME" };
+    readonly Option<string[]> without = new("--without") { Description = "Takes out the objects so named.", HelpName = "NAME" };
     readonly Option<PixelSize> size = CommonOptions.Size();
     readonly Option<string> edition = CommonOptions.Edition();
 
@@ -31,7 +31,7 @@ sealed class WalkOptions
             command.Add(option);
     }
 
-    public static Option<bool> Hints() => new("--hints") { Description = "Draws a world grid and the walkthrough's hints over the pictures." };
+    public static Option<bool> Hints() => new("--hints") { Description = "Draws a world grid and the hints over the pictures." };
 
     public Aim AimOf(ParseResult given) => given.GetValue(idle) ? Aim.Idle : given.GetValue(secret) ? Aim.Secret : Aim.Win;
 

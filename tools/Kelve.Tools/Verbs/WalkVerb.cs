@@ -14,8 +14,8 @@ static class WalkVerb
             bool allWentWell = true;
             foreach (var result in batch.CarryOut(given, batch.Orders(given)))
             {
-                double seconds = Math.Round(result.Seconds, 1);
-                JsonLines.Print(new { result.Order.Scene, result.Order.Vary, result.Reached, seconds, result.Cuts, result.Plants, result.Errors });
+                var (order, seconds) = (result.Order, Math.Round(result.Seconds, 1));
+                JsonLines.Print(new { order.Scene, order.Vary, result.Reached, seconds, result.Cuts, result.Plants, result.Errors });
                 allWentWell &= result.WentAsItShould;
             }
             return allWentWell ? 0 : 1;

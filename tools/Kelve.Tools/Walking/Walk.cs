@@ -99,16 +99,21 @@ sealed class Walk : IDisposable
     {
         var album = order.PictureHeight is { } height ? new Album(() => Png(height)) : null;
         if (Player is null && album is null)
-            throw new InvalidDataException($"tests/walkthroughs/{order.Scene}.yaml has no {(order.Aim == Aim.Secret ? "secret" : "steps")}.");
+            throw new InvalidDataException($"tests/walkthroughs has no steps for {order.Scene} with the aim {order.Aim}.");
         while (Player is null ? Clock.RealTime < Album.UnplayedSeconds : !Player.IsDone)
         {
             Step();
             album?.Watch(hasBegun: Player is null ? Clock.RealTime > 3 : Player.HasBegun);
         }
 
-        var result = new WalkResult(order);
-        if (Player is not null)
-            result = result with { Reached = Player.Reached, FoundSecret = Player.HasSecret, Seconds = Player.Seconds, Cuts = Player.Cuts, Plants = Player.Plants };
+        var result = Player is null ? new WalkResult(order) : new WalkResult(order)
+        {
+            Reached = Player.Reached,
+            FoundSecret = Player.HasSecret,
+            Seconds = Player.Seconds,
+            Cuts = Player.Cuts,
+            Plants = Player.Plants,
+        };
         if (album is not null && result.Reached && Stage.SceneName == order.Scene)
             PlayFor(Album.CelebrationSeconds);
         return result with { Pictures = album?.Close() ?? [], Errors = Log.ErrorCount };

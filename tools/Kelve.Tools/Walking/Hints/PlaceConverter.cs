@@ -39,6 +39,8 @@ sealed class PlaceConverter : IYamlTypeConverter
         while (parser.TryConsume<Scalar>(out var scalar))
             numbers.Add(float.TryParse(scalar.Value, out float number) ? number : throw new YamlException(scalar.Start, scalar.End, rule));
         var end = parser.Current!;
-        return numbers.Count == count && parser.TryConsume<SequenceEnd>(out _) ? [.. numbers] : throw new YamlException(end.Start, end.End, rule);
+        return numbers.Count == count && parser.TryConsume<SequenceEnd>(out _)
+            ? [.. numbers]
+            : throw new YamlException(end.Start, end.End, rule);
     }
 }

@@ -27,7 +27,7 @@ sealed class Route
         return End;
     }
 
-    /// <summary>The nearest place that is no further along than <paramref name="furthest"/>, so that a bend is not skipped through a wall.</summary>
+    /// <summary>The nearest place no further along than <paramref name="furthest"/>, so that no bend is skipped.</summary>
     public (float Along, float Aside) Nearest(Vector2 point, float furthest)
     {
         var best = (Along: 0f, Aside: Vector2.Distance(point, Points[0]));

@@ -36,9 +36,13 @@ public sealed class Step
         var tending = Tending.None with { Width = DefaultWidth, Leaders = DefaultLeaders };
         foreach (var step in steps)
             step.Tending = tending = step.Continue(tending);
+    }
 
-        if (steps is [.., { Tending.Crown.Count: 0 } last])
-            last.Tending = tending with { Crown = [.. tending.Routes.Select(route => new Spot(route.End, DefaultCrownRadius))] };
+    /// <summary>A win needs flowers, so its last step has a crown even if it names none.</summary>
+    internal void EnsureCrown()
+    {
+        if (Tending.Crown.Count == 0)
+            Tending = Tending with { Crown = [.. Tending.Routes.Select(route => new Spot(route.End, DefaultCrownRadius))] };
     }
 
     Tending Continue(Tending before)

@@ -40,6 +40,7 @@ public sealed class Walkthrough
             var walkthrough = Reader.Deserialize<Walkthrough?>(text) ?? new Walkthrough();
             Step.Link(walkthrough.Steps);
             Step.Link(walkthrough.Secret);
+            walkthrough.Steps.LastOrDefault()?.EnsureCrown();
             return walkthrough;
         }
         catch (YamlException mistake)

@@ -18,7 +18,10 @@ static class ContactSheet
         using var surface = SKSurface.Create(new SKImageInfo(columns * width - StripGap + Gap, rows * height));
         surface.Canvas.Clear(SKColors.White);
         for (int i = 0; i < walks.Count; i++)
-            DrawStrip(surface.Canvas, new SKPoint(i % columns * width + Gap, i / columns * height + CaptionHeight), Caption(walks[i]), strips[i]);
+        {
+            var corner = new SKPoint(i % columns * width + Gap, i / columns * height + CaptionHeight);
+            DrawStrip(surface.Canvas, corner, Caption(walks[i]), strips[i]);
+        }
         return surface.ToPng();
     }
 

@@ -27,6 +27,9 @@ sealed class Limb(TreeBranch branch, Limb? parent)
     /// <summary>Is a tip that is about to grow into something red.</summary>
     public bool IsInDanger;
 
+    /// <summary>From 0 to 1, how closely this limb or one that carries it skirts a red, which it may yet stretch into.</summary>
+    public float Exposure;
+
     public float Worth => OwnWorth + WorthBeyond;
 
     public bool IsTip => Branch is { hasBranched: false, canGrow: true, isStump: false } && !IsDoomed;

@@ -33,7 +33,9 @@ sealed class Progress(Step step, float startTime, float slowness)
                 arrivals.Add(route);
         }
         float along = survey.Fronts.Sum(front => front.Along);
-        if (!excused && now - startTime >= (step.Until?.Seconds ?? 0) && along < bestAlong + 0.08f && survey.CrownSize < bestCrown + 4 && Score <= bestScore)
+        bool isBiding = excused || now - startTime < step.Until?.Seconds;
+        bool hasAdvanced = along >= bestAlong + 0.08f || survey.CrownSize >= bestCrown + 4 || Score > bestScore;
+        if (!isBiding && !hasAdvanced)
             return;
         lastAdvanceTime = now;
         bestAlong = Math.Max(bestAlong, along);

@@ -16,7 +16,8 @@ static class Sight
 
     public static Vector2 ToScreen(Vector2 point) => Camera.Main.WorldToScreen(point.WithZ(0));
 
-    public static Vector2 KeepOnScreen(Vector2 pixel) => Vector2.Clamp(pixel, new Vector2(EdgePixels), ScreenSize - new Vector2(EdgePixels));
+    public static Vector2 KeepOnScreen(Vector2 pixel) =>
+        Vector2.Clamp(pixel, new Vector2(EdgePixels), ScreenSize - new Vector2(EdgePixels));
 
     public static bool Shows(Vector2 point) => ToScreen(point) is var pixel && KeepOnScreen(pixel) == pixel;
 

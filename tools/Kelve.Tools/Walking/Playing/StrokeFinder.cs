@@ -10,6 +10,7 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
     const int TargetsTried = 24;
     const float CureWorth = 10;
     const float OffScreenDiscount = 0.5f;
+    const float NearMissRisk = 0.5f;
     const float LongReach = 0.6f;
 
     static readonly float[] Shares = [0.15f, 0.35f, 0.6f, 0.85f];
@@ -29,7 +30,8 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
         {
             if (Promise(target) < 0.4f * leastGain)
                 break;
-            var nearby = limbs.FindAll(limb => limb.Line.DistanceTo(target.Line.Middle) < target.Line.Length / 2 + LongReach + 2 * ShortReach);
+            float range = target.Line.Length / 2 + LongReach + 3 * ShortReach;
+            var nearby = limbs.FindAll(limb => limb.Line.DistanceTo(target.Line.Middle) < range);
             foreach (var path in PathsAcross(target))
             {
                 float gain = Weigh(path, nearby);
@@ -71,15 +73,16 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
         float gain = 0, cure = 0;
         foreach (var limb in nearby)
         {
-            float? share = limb.Branch.CanKelve() ? limb.Line.Crossing(path) : null;
+            float? share = limb.Line.Crossing(path);
             if (limb.Cost > 0 && (share is not null || limb.Line.GapTo(path) < margin) && !Descends(limb, met))
             {
                 met.Add(limb);
-                gain -= share is null ? 0.6f * limb.Cost : limb.Cost;
+                gain -= NearMissRisk * limb.Cost;
             }
-            if (share is null || Descends(limb, crossed))
+            if (share is null || !limb.Branch.CanKelve() || Descends(limb, crossed))
                 continue;
             crossed.Add(limb);
+            gain -= (1 - NearMissRisk) * limb.Cost;
             gain += limb.IsUnripe ? -limb.OwnWorth : limb.WorthBeyond + limb.OwnWorth * (1 - share.Value);
             if (limb.Cures)
                 cure = CureWorth;

@@ -9,6 +9,7 @@ sealed partial class Survey
     public const float Vital = 12;
 
     const float RedTwigWorth = 0.02f;
+    const float KeepMargin = 0.1f;
     const float FlowerCost = 0.03f;
 
     readonly Tending tending;
@@ -58,9 +59,10 @@ sealed partial class Survey
     {
         if (branch.isStump || branch.directChildren.Count > 0 || branch.tree.parms.isRed)
             return 0;
+        var parms = branch.branchParms;
         float worth = 0;
         for (int depth = branch.depth + 1; depth <= branch.tree.maxDepth; depth++)
-            worth += branch.branchParms.branchLengths.Evaluate(depth) * branch.branchParms.branchWidths.Evaluate(depth) * (1 << (depth - branch.depth));
+            worth += parms.branchLengths.Evaluate(depth) * parms.branchWidths.Evaluate(depth) * (1 << (depth - branch.depth));
         return worth;
     }
 
@@ -72,7 +74,7 @@ sealed partial class Survey
             ChooseLeaders(limbs);
         foreach (var limb in limbs.Where(limb => !limb.IsDoomed))
         {
-            if (tending.Keep.Contain(limb.Line.To) || tending.Keep.Contain(limb.Line.Middle))
+            if (tending.Keep.Exists(spot => limb.Line.DistanceTo(spot.Centre) < spot.Radius + KeepMargin))
                 limb.Protect(Vital);
             if (isTended)
                 SpareCrown(limb, sparesBareCrown);
@@ -88,10 +90,11 @@ sealed partial class Survey
     void SpareCrown(Limb limb, bool sparesBareCrown)
     {
         bool isInCrown = tending.Crown.Contain(limb.Line.To) && !limb.Branch.IsInShadow() && !limb.Branch.isStump;
-        bool isGoalNear = Player.Instance.fruitScore >= 0.7f * LevelState.Instance.goalFruitScore && tending.Crown.Count > 0;
+        bool isGoalNear = tending.Crown.Count > 0
+            && LevelState.Instance is { goalFruitScore: > 0 and var goal } && Player.Instance.fruitScore >= 0.7f * goal;
         if (isInCrown)
             CrownSize++;
-        if (limb.Branch.HasFruit() && (isInCrown || (isGoalNear && sparesBareCrown)))
+        if (limb.Branch.HasFruit() && !LevelState.Instance.wonLevel && (isInCrown || (isGoalNear && sparesBareCrown)))
             limb.Protect(FlowerCost + 2 * limb.OwnWorth);
         else if (isInCrown && sparesBareCrown)
             limb.Protect(2 * limb.OwnWorth);

@@ -57,20 +57,24 @@ public sealed partial class WalkthroughPlayer
             return Move(lead);
         if (mayLook && FindCloseUp(survey, targets, 2.5f * (stroke?.Gain ?? leastGain)) is { } closeUp)
             return Glance(closeUp.Path.Middle, Screen.Height / (2 * CloseUpPixelsPerUnit));
+        if (stroke is not null && Sight.CanTouch(stroke.Path.From) && Sight.Shows(stroke.Path.To))
+            return Cut(stroke);
         if (stroke is not null)
-            return Sight.CanTouch(stroke.Path.From) && Sight.Shows(stroke.Path.To) ? Cut(stroke) : Glance(Frame(stroke, survey), Camera.Main.Size);
+            return Glance(Frame(stroke, survey), Camera.Main.Size);
         // Some things, a secret among them, happen only where someone is looking.
-        if (mayLook && survey.Fronts.Count > 0 && !survey.Fronts.Exists(front => Sight.Shows(front.Tip.Line.To)))
+        if (mayLook && survey.Fronts.Count > 0 && !survey.Fronts.Exists(front => Sight.Shows(front.Tip.Heading(0.4f))))
             return Glance(survey.Fronts[0].Tip.Line.To, Camera.Main.Size);
         return null;
     }
 
-    /// <summary>While the tree is still surging from earlier cuts, a twig that does no harm is not worth a stroke.</summary>
     bool IsDue(Limb limb, Progress progress) =>
         limb.IsTarget
         && Seconds - noticed[KeyOf(limb)] >= Hand.ReactionTime
         && limb.Branch.CanKelve()
-        && (limb.Cures || progress.IsFlagging || limb.Worth >= Math.Max(0.002f, Math.Min(limb.Branch.tree.energy, 1) * (limb.IsOffRoute ? 0.03f : 0.1f)));
+        && (limb.Cures || progress.IsFlagging || IsWorthTheTrouble(limb));
+
+    /// <summary>While the tree is still surging from earlier cuts, a twig that does no harm is not worth a stroke.</summary>
+    static bool IsWorthTheTrouble(Limb limb) => limb.Worth >= Math.Min(limb.Branch.tree.energy, 1) * (limb.IsOffRoute ? 0.03f : 0.1f);
 
     /// <summary>A much better stroke that is too fine to be made at the present zoom.</summary>
     static Stroke? FindCloseUp(Survey survey, List<Limb> targets, float leastGain) =>
@@ -97,7 +101,8 @@ public sealed partial class WalkthroughPlayer
 
     IEnumerator Cut(Stroke stroke)
     {
-        Say($"cut {(stroke.Target.Cures ? "infection" : "a limb")} at {Name(stroke.Path.Middle)}, depth {stroke.Target.Branch.depth}, for {stroke.Gain:0.000}");
+        string what = stroke.Target.Cures ? "infection" : stroke.Target.Branch.tree.parms.isRed ? "the red tree" : "a limb";
+        Say($"cut {what} at {Name(stroke.Path.Middle)}, depth {stroke.Target.Branch.depth}, for {stroke.Gain:0.000}");
         int before = Player.Instance.GetNumCuts();
         yield return hand.Swipe(stroke.Path);
         if (Player.Instance.GetNumCuts() > before)
@@ -109,7 +114,8 @@ public sealed partial class WalkthroughPlayer
         if (Trace is null || Seconds < nextReportTime || tree is null)
             return;
         nextReportTime = Seconds + 3;
-        var fronts = survey.Fronts.Zip(step.Tending.Routes, (front, route) => $"{Name(front.Tip.Line.To)} ({front.Along:0.0} of {route.Length:0.0})");
+        var fronts = survey.Fronts.Zip(step.Tending.Routes,
+            (front, route) => $"{Name(front.Tip.Line.To)} ({front.Along:0.0} of {route.Length:0.0})");
         Say($"  front {string.Join(" ", fronts)}, energy {tree.energy:0.000}, branches {tree.branches.Count}, in crown {survey.CrownSize}, "
             + $"flowers {Player.Instance.fruitScore}/{level.goalFruitScore}, owed {tree.kelvedFruitReserve}");
     }
