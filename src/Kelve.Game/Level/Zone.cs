@@ -39,7 +39,7 @@ public sealed partial class Zone : DevudeDidiBehaviour
 
     static GameState Game => GameState.Instance;
 
-    public bool CanPlant(Vector2 pos) => seeds >= 0 && !isDormant && !isRootingZone && !isWakingUp && KelveUtil.IsInside(col, pos);
+    public bool CanPlant(Vector2 pos) => IsRunning && seeds >= 0 && !isDormant && !isRootingZone && !isWakingUp && KelveUtil.IsInside(col, pos);
 
     public bool AvailableSeeds() => !isDormant && !isRootingZone && seeds > 0;
 

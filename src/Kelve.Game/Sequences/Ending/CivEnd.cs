@@ -30,7 +30,7 @@ public sealed class CivEnd : Sequence
 
     protected override void OnFrame()
     {
-        float climb = Maths.InverseLerp(CalmHeight, FranticHeight, Game.totalTreeBounds.Max.Y);
+        float climb = Maths.InverseLerp(CalmHeight, FranticHeight, Game.GetTotalTreeBounds().Max.Y);
         Level.badNodePulseRate = Maths.Lerp(1, FranticPulseRate, climb);
     }
 

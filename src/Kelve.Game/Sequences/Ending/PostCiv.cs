@@ -6,6 +6,7 @@ public sealed class PostCiv : Sequence
     const float WideCamSize = 17;
     const float FirstHeight = 5, TopHeight = 15;
     const float EnergyPerSecond = 0.1f;
+    const float WitherTime = 1.5f;
 
     public TimeLapse timeLapse = null!;
 
@@ -29,6 +30,8 @@ public sealed class PostCiv : Sequence
 
     protected override void OnFrame()
     {
+        // Flowers would keep a tree that has no living tip from withering, and the backup zone from ever coming.
+        if (tree.Exists() && tree.finishedGrowing) tree.Decay(WitherTime);
         if (!tree.Exists() && !backupZone.Owner.Active) OfferBackupZone();
         if ((Level.postCivTouchedFirstStar || reachedTop) && Game.trees is [var first, ..])
             first.AddEnergy(Clock.Delta * EnergyPerSecond, false);
@@ -84,8 +87,10 @@ public sealed class PostCiv : Sequence
     IEnumerator<Wait> FollowClimb()
     {
         yield return Wait.Until(() => Level.postCivTouchedFirstStar);
-        Level.allowManualPanZoom = false;
         Cam.StartSmartCam(false);
+
+        // The smart camera refuses in zen, and after much panning. The player then needs the camera to follow the tree.
+        Level.allowManualPanZoom = !Cam.IsSmartCamActive();
         yield return Run(TreesReach(FirstHeight));
         yield return Wait.Seconds(1);
         yield return Run(TreesReach(TopHeight));
@@ -112,7 +117,7 @@ public sealed class PostCiv : Sequence
 
     static IEnumerator<Wait> TreesReach(float height)
     {
-        while (Game.totalTreeBounds.Max.Y < height)
+        while (Game.GetTotalTreeBounds().Max.Y < height)
             yield return Wait.Seconds(0.1f);
     }
 
