@@ -10,10 +10,11 @@ sealed class HeadlessRun : IDisposable
     readonly Lazy<ScenePainter> painter;
 
     /// <param name="scene">Without one the game starts from its beginning.</param>
-    public HeadlessRun(ContentLibrary library, string? scene, PixelSize size, string? edition = null)
+    public HeadlessRun(ContentLibrary library, string? scene, PixelSize size, string? edition = null, IPreferenceStore? store = null)
     {
         painter = new Lazy<ScenePainter>(() => new ScenePainter(library.Folder));
         Platform = new HeadlessPlatform { ScreenWidth = size.Width, ScreenHeight = size.Height, Capture = Png };
+        Platform.PreferenceStore = store ?? Platform.PreferenceStore;
         KelveGame.Start(Platform, library, scene, edition);
     }
 

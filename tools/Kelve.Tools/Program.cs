@@ -11,9 +11,13 @@ Log.Written += entry =>
 var tools = new RootCommand("Plays Kelve without a window. Each verb prints one JSON object a line, and exits with 0 only if all went well.")
 {
     WalkVerb.Create(),
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
+    BenchVerb.Create(),
     ShotVerb.Create(),
     SheetVerb.Create(),
     WalkVerb.CreateWorker(),
+    KeepSavingVerb.Create(),
 };
 
 try

@@ -15,7 +15,7 @@ public sealed partial class WalkthroughPlayer
     readonly List<Step> steps;
     readonly Aim aim;
     readonly Hand hand;
-    readonly Stack<IEnumerator> doing = new();
+    readonly Script doing = new();
     readonly LevelState level = LevelState.Instance;
     readonly int levelIndex = GameState.Instance.levelIndex;
     readonly bool endsBySequence = GameState.Instance.IsCivEnd() || GameState.Instance.IsLastLevel();
@@ -61,25 +61,15 @@ public sealed partial class WalkthroughPlayer
     public void Update()
     {
         if (IsDone)
-        {
             Stop();
-            return;
-        }
-        while (doing.TryPeek(out var current))
-        {
-            if (!current.MoveNext())
-                doing.Pop();
-            else if (current.Current is IEnumerator inner)
-                doing.Push(inner);
-            else
-                return;
-        }
+        else
+            doing.Advance();
     }
 
     /// <summary>Takes the hand off the screen for good.</summary>
     public void Stop()
     {
-        if (doing.Count > 0)
+        if (!doing.IsOver)
             Touches.LiftAll();
         doing.Clear();
     }

@@ -1,0 +1,123 @@
+using System.Collections;
+using Kelve.Drawing;
+using Kelve.Tools.Walking.Hints;
+using Kelve.Tools.Walking.Playing;
+
+namespace Kelve.Tools.Touring;
+
+/// <summary>
+/// Plays in short sittings, each from a random scene and stage of progress. Bouts of mischief alternate with honest play,
+/// so that mischief also meets wins and endings. After each sitting, a level-headed player must be able to get out and on.
+/// </summary>
+public sealed class Monkey(int seed, Action<string> report)
+{
+    const float TimeToGetOut = 7 * 60;
+    const int FramesBetweenPictures = 900;
+
+    readonly SeededRandom chance = new(seed);
+    readonly HashSet<string> scenes = [];
+    int frames, errors;
+    float secondsPlayed;
+
+    public MonkeyResult Play(ContentLibrary library, float minutes)
+    {
+        while (secondsPlayed < minutes * 60)
+            Sit(library);
+        return new(seed, frames, scenes.Count, errors);
+    }
+
+    void Sit(ContentLibrary library)
+    {
+        string? scene = chance.Value < 0.15f ? null : chance.Pick([.. library.SceneNames.Where(library.HasScene)]);
+        string? edition = chance.Value < 0.15f ? chance.Pick(KelveGame.Editions) : null;
+        using var run = new HeadlessRun(library, scene, PixelSize.Default, edition, RandomProgress());
+        var mischief = new Mischief(chance, run.Platform);
+
+        Follow(Romp(mischief, chance.Range(30f, 150f)), run, mischief.NextFrameTime, float.MaxValue);
+        secondsPlayed += Clock.RealTime;
+        mischief.TidyUp();
+        if (!GameState.DEMO_MODE && !Follow(GetOutAndOn(), run, () => HeadlessRun.FrameSeconds, TimeToGetOut))
+            Log.Error($"There is no way out of {Stage.SceneName}.");
+
+        errors += Log.ErrorCount;
+        report($"{scene ?? "from the start"} {edition}: {Clock.RealTime:0} s, ended in {Stage.SceneName}, {Log.ErrorCount} errors");
+    }
+
+    /// <returns>Whether it ended in time. Quitting is a way to end, and an error ends the sitting.</returns>
+    bool Follow(IEnumerator steps, HeadlessRun run, Func<float> nextFrameTime, float seconds)
+    {
+        var script = new Script();
+        script.Push(steps);
+        for (float end = Clock.RealTime + seconds; !script.IsOver && !App.QuitRequested && Log.ErrorCount == 0; frames++)
+        {
+            if (Clock.RealTime > end)
+                return false;
+            script.Advance();
+            Runtime.Step(nextFrameTime());
+            scenes.Add(Stage.SceneName);
+            Invariants.Check();
+            if (frames % FramesBetweenPictures == 0)
+                run.Painter.Picture(Screen.Width, Screen.Height).Dispose();
+        }
+        return true;
+    }
+
+    IEnumerator Romp(Mischief mischief, float seconds)
+    {
+        while (Clock.RealTime < seconds)
+        {
+            if (chance.Value < 0.3f && Walkthrough.Exists(Stage.SceneName) && !GameGUI.Instance.isInMenu)
+                yield return PlayHonestly(mischief, chance.Range(10f, 90f));
+            for (float end = Clock.RealTime + chance.Range(2f, 20f); Clock.RealTime < end;)
+                yield return mischief.Next();
+        }
+    }
+
+    IEnumerator PlayHonestly(Mischief mischief, float seconds)
+    {
+        mischief.TidyUp();
+        var walkthrough = Walkthrough.Load(Stage.SceneName);
+        var player = new WalkthroughPlayer(walkthrough, walkthrough.Secret.Count > 0 && chance.Value < 0.3f ? Aim.Secret : Aim.Win);
+        while (!player.IsDone && player.Seconds < seconds)
+        {
+            player.Update();
+            yield return null;
+        }
+        player.Stop();
+    }
+
+    /// <summary>From a level to the map, and from the map into a level. The promotional scenes lead nowhere.</summary>
+    static IEnumerator GetOutAndOn()
+    {
+        var tourist = new Tourist();
+        yield return Hand.Pause(5); // for a quit question to lapse, or a scene change that is under way
+        while (!GameState.Instance.Exists())
+            yield return null;
+        while (!Tourist.IsOnTheMap && GameState.Instance.levelIndex >= 0)
+        {
+            yield return tourist.Leave();
+            yield return null;
+        }
+        if (Tourist.IsOnTheMap)
+            yield return tourist.Enter(0);
+    }
+
+    MemoryPreferenceStore RandomProgress()
+    {
+        int levels = GameState.levelList.Length;
+        int completed = chance.Value < 0.1f ? 0 : chance.Range(1, levels + 1);
+        var store = new MemoryPreferenceStore();
+        for (int level = 0; level < completed; level++)
+        {
+            store.Values[$"lvl{level + 1:00}"] = (int)(level > 0 && chance.Value < 0.1f ? LEVEL_STATE.SKIPPED : LEVEL_STATE.COMPLETED);
+            store.Values[$"sec{level + 1:00}"] = GameState.levelIndexToSecretNodes[level] * chance.Range(0, 2);
+        }
+        if (completed > 0)
+        {
+            store.Values.TryAdd($"lvl{Math.Min(completed + 1, levels):00}", (int)LEVEL_STATE.UNLOCKED);
+            store.Values["firstTime"] = 0;
+        }
+        store.Values["zen"] = chance.Value < 0.15f ? 1 : 0;
+        return store;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kelve.Tools.Touring;
+
+public sealed record MonkeyResult(int Seed, int Frames, int Scenes, int Errors);
