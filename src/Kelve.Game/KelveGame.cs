@@ -10,7 +10,7 @@ public static class KelveGame
         ("publisher", () => GameState.VENTREL_VERSION = true),
         ("arcade-debug", () => GameState.APPLE_ARCADE_DEBUG_MODE = true),
         ("services", () => GameState.USE_GPGS = true),
-        ("debug", () => GameState.DEBUG_MODE = GameState.debugLevelNames = true),
+        ("debug", () => GameState.DEBUG_MODE = GameState.debugLevelNames = GameState.debugScore = true),
     ];
 
     public static string[] Editions => [.. editions.Select(edition => edition.Name)];

@@ -5,7 +5,7 @@ namespace Kelve.Tools;
 /// <summary>The game running without a window. The engine's state is static, so a process has one run at a time.</summary>
 sealed class HeadlessRun : IDisposable
 {
-    public const float FrameSeconds = 1f / 30;
+    const int UsualFrameRate = 30;
 
     readonly Lazy<ScenePainter> painter;
 
@@ -17,6 +17,9 @@ sealed class HeadlessRun : IDisposable
         Platform.PreferenceStore = store ?? Platform.PreferenceStore;
         KelveGame.Start(Platform, library, scene, edition);
     }
+
+    /// <summary>Follows the rate that the running edition asks for, which is 60 for the store's and the demo.</summary>
+    public static float FrameSeconds => 1f / (GameState.STEAM_VERSION || GameState.DEMO_MODE ? Clock.TargetFrameRate : UsualFrameRate);
 
     public HeadlessPlatform Platform { get; }
     public ScenePainter Painter => painter.Value;

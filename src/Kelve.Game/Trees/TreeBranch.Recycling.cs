@@ -43,6 +43,8 @@ public sealed partial class TreeBranch
         RecycleFruit();
         RecyclePollen();
         LeaveBranchMap();
+        if (GameState.DEBUG_MODE)
+            ReportLeftovers();
         recycled = true;
         Stop();
         StopRoutines();

@@ -98,7 +98,12 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
             TakeTurn();
     }
 
-    protected override void OnLateFrame() => UpdateAngle();
+    protected override void OnLateFrame()
+    {
+        UpdateAngle();
+        if (GameState.DEBUG_MODE)
+            ShowCollisionLine();
+    }
 
     void TakeTurn()
     {

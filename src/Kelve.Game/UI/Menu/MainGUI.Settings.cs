@@ -54,8 +54,6 @@ public sealed partial class MainGUI
 
     public void ExitGame() => App.Quit();
 
-    protected override void OnFixedStep() => ShowGameServices(false);
-
     void ApplyEdition()
     {
         if (!GameState.VENTREL_VERSION && !GameState.STEAM_VERSION)
@@ -84,10 +82,8 @@ public sealed partial class MainGUI
         settingsLockButton.Owner.Active = false;
         Util.SetPosX(settingsMusicButton.Require<UIRect>(), -100);
         Util.SetPosX(settingsSFXButton.Require<UIRect>(), 100);
-        ShowGameServices(GameState.USE_GPGS);
+        googlePlayButton.Owner.Active = googlePlayAchievementsButton.Owner.Active = GameState.USE_GPGS;
     }
-
-    void ShowGameServices(bool shown) => googlePlayButton.Owner.Active = googlePlayAchievementsButton.Owner.Active = shown;
 
     void ShowSwitches()
     {
