@@ -90,7 +90,7 @@ public sealed class PostCiv : Sequence
         Cam.StartSmartCam(false);
 
         // The smart camera refuses in zen, and after much panning. The player then needs the camera to follow the tree.
-        Level.allowManualPanZoom = !Cam.IsSmartCamActive();
+        Level.allowManualPanZoom = !Cam.CanStartSmartCam(shouldRestartIfWonLevel: true);
         yield return Run(TreesReach(FirstHeight));
         yield return Wait.Seconds(1);
         yield return Run(TreesReach(TopHeight));
