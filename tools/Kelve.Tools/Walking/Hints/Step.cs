@@ -20,6 +20,7 @@ public sealed class Step
     public Spots? Keep { get; set; }
     public Spots? Clear { get; set; }
     public Lead? Lead { get; set; }
+    public List<Lead>? Leads { get; set; }
 
     public Condition? Until { get; set; }
     public float? Patience { get; set; }
@@ -56,6 +57,6 @@ public sealed class Step
             Crown: Crown ?? (startsAfresh ? [] : before.Crown),
             Keep: Keep ?? before.Keep,
             Clear: Clear ?? before.Clear,
-            Lead: Lead ?? (startsAfresh ? null : before.Lead));
+            Leads: Lead is { } only ? [only] : Leads ?? (startsAfresh ? [] : before.Leads));
     }
 }

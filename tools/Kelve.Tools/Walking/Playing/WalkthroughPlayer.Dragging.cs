@@ -41,10 +41,13 @@ public sealed partial class WalkthroughPlayer
 
     static Vector2 WithinArmsReach(Vector2 from, Vector2 to) => from + (to - from).Normalized() * Math.Min(Vector2.Distance(from, to), 4);
 
-    /// <summary>The drag that brings the leading node back in front of the growth, when it has fallen behind.</summary>
-    Drag? NextLead(Tending tending, Survey survey)
+    /// <summary>The drag that brings a leading node back in front of the growth, when one has fallen behind.</summary>
+    Drag? NextLead(Tending tending, Survey survey) =>
+        tending.Leads.Select(lead => CatchUp(lead, tending, survey)).FirstOrDefault(drag => drag is not null);
+
+    Drag? CatchUp(Lead lead, Tending tending, Survey survey)
     {
-        if (tending.Lead is not { } lead || lead.Route >= survey.Fronts.Count || Seconds < nextLeadTime)
+        if (lead.Route >= survey.Fronts.Count || Seconds < nextLeadTime)
             return null;
         var place = tending.Routes[lead.Route].At(survey.Fronts[lead.Route].Along + lead.Ahead) + lead.Offset;
         if (NodeNamed(lead.Node) is not { canDrag: true } node || Vector2.Distance(PlaceOf(node), place) < LeadSlack)
