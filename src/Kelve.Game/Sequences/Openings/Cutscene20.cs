@@ -8,7 +8,7 @@ public sealed class Cutscene20 : SunriseCutscene
         BeginSunrise();
         yield return Wait.Seconds(7);
         badNode.Owner.Active = true;
-        if (badNode.Get<LevelTransitionScale>() is { } scaler) scaler.dontScale = false;
+        badNode.transitionScript?.SetDontScale(false);
         yield return Wait.Seconds(3);
         yield return Run(BeginPlay());
     }
