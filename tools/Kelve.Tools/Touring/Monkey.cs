@@ -21,16 +21,25 @@ public sealed class Monkey(int seed, Action<string> report)
 
     public MonkeyResult Play(ContentLibrary library, float minutes)
     {
+        Log.Written += CountError;
         while (secondsPlayed < minutes * 60)
             Sit(library);
+        Log.Written -= CountError;
         return new(seed, frames, scenes.Count, errors);
+    }
+
+    /// <summary>The workbench has a button whose job is to throw.</summary>
+    void CountError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error && !entry.Message.Contains(nameof(ThrowMeAnException.CrashForMe)))
+            errors++;
     }
 
     void Sit(ContentLibrary library)
     {
         string? scene = chance.Value < 0.15f ? null : chance.Pick([.. library.SceneNames.Where(library.HasScene)]);
         string? edition = chance.Value < 0.15f ? chance.Pick(KelveGame.Editions) : null;
-        using var run = new HeadlessRun(library, scene, PixelSize.Default, edition, RandomProgress());
+        using var run = new HeadlessRun(library, scene, PixelSize.Default, edition, RandomProgress(scene));
         var mischief = new Mischief(chance, run.Platform);
 
         Follow(Romp(mischief, chance.Range(30f, 150f)), run, mischief.NextFrameTime, float.MaxValue);
@@ -39,7 +48,6 @@ public sealed class Monkey(int seed, Action<string> report)
         if (!GameState.DEMO_MODE && !Follow(GetOutAndOn(), run, () => HeadlessRun.FrameSeconds, TimeToGetOut))
             Log.Error($"There is no way out of {Stage.SceneName}.");
 
-        errors += Log.ErrorCount;
         report($"{scene ?? "from the start"} {edition}: {Clock.RealTime:0} s, ended in {Stage.SceneName}, {Log.ErrorCount} errors");
     }
 
@@ -102,14 +110,16 @@ public sealed class Monkey(int seed, Action<string> report)
             yield return tourist.Enter(0);
     }
 
-    MemoryPreferenceStore RandomProgress()
+    /// <summary>Any progress with which a player could have come to the scene.</summary>
+    MemoryPreferenceStore RandomProgress(string? scene)
     {
         int levels = GameState.levelList.Length;
-        int completed = chance.Value < 0.1f ? 0 : chance.Range(1, levels + 1);
+        int earliest = Math.Max(Array.IndexOf(GameState.levelList, scene), 0);
+        int completed = chance.Value < 0.4f ? earliest : chance.Range(earliest, levels + 1);
         var store = new MemoryPreferenceStore();
         for (int level = 0; level < completed; level++)
         {
-            store.Values[$"lvl{level + 1:00}"] = (int)(level > 0 && chance.Value < 0.1f ? LEVEL_STATE.SKIPPED : LEVEL_STATE.COMPLETED);
+            store.Values[$"lvl{level + 1:00}"] = (int)(level is > 0 and < GameState.LASTLEVEL_INDEX && chance.Value < 0.1f ? LEVEL_STATE.SKIPPED : LEVEL_STATE.COMPLETED);
             store.Values[$"sec{level + 1:00}"] = GameState.levelIndexToSecretNodes[level] * chance.Range(0, 2);
         }
         if (completed > 0)
