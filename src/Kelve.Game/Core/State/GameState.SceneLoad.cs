@@ -72,8 +72,16 @@ public sealed partial class GameState
         {
             RefreshLevelStates();
             SetLevelIndex(-1);
+            KeepMapWithinReach();
         }
         Preferences.SetInt(FirstTimeKey, 0);
+    }
+
+    /// <summary>A scene opened by name may belong to a chapter that is still shut, from which the planet could not be turned back.</summary>
+    void KeepMapWithinReach()
+    {
+        if (!HasFinishedGame() && lastChapterIndex > GetLastUnlockedChapter())
+            chapterIndex = lastChapterIndex = GetLastUnlockedChapter();
     }
 
     void LoadProgress()
