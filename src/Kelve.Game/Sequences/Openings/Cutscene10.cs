@@ -4,6 +4,7 @@ namespace Kelve.Game.Sequences;
 public sealed class Cutscene10 : Sequence
 {
     const float FirstShotTime = 6, SecondShotTime = 5;
+    const float FirstLegTime = 5.9f, SecondLegTime = 5;
 
     // A zoom outlasts its shot, so that the cut comes while the camera still moves.
     const float ZoomOverrun = 2;
@@ -83,10 +84,11 @@ public sealed class Cutscene10 : Sequence
         Hud.SetSkipCutsceneLight();
         audio.Clip = shotThreeClip;
         audio.Swell(0.44f, 3);
+        SwingShadows(delay: FirstLegTime + SecondLegTime);
         FlyAlong(shotThreePath1, 6, Glissa.EaseType.easeInSine);
-        yield return Wait.Seconds(5.9f);
+        yield return Wait.Seconds(FirstLegTime);
 
-        FlyAlong(shotThreePath2, 5, Glissa.EaseType.linear);
+        FlyAlong(shotThreePath2, SecondLegTime, Glissa.EaseType.linear);
         yield return Wait.Seconds(2);
         if (finished) geyserSmokeEffect.Play();
         yield return Wait.Seconds(3);
@@ -121,13 +123,15 @@ public sealed class Cutscene10 : Sequence
         Level.SetupCamController();
     }
 
-    void RaiseSun()
+    void RaiseSun() => Glissa.MoveTo(finalSun.Owner, Glissa.Hash(
+        "position", SunEnd, "time", 12f, "easetype", Glissa.EaseType.easeInOutSine, "islocal", true));
+
+    /// <summary>They wait at their starting angle, since a wide screen shows them before the sun moves.</summary>
+    void SwingShadows(float delay)
     {
-        Glissa.MoveTo(finalSun.Owner, Glissa.Hash(
-            "position", SunEnd, "time", 12f, "easetype", Glissa.EaseType.easeInOutSine, "islocal", true));
         foreach (var shadow in Shadows)
             Glissa.RotateFrom(shadow.Owner, Glissa.Hash(
-                "z", ShadowStartAngle, "time", 10f, "easetype", Glissa.EaseType.easeOutQuad, "islocal", true));
+                "z", ShadowStartAngle, "time", 10f, "delay", delay, "easetype", Glissa.EaseType.easeOutQuad, "islocal", true));
     }
 
     static void FlyAlong(Vector3[] path, float time, Glissa.EaseType ease) =>
