@@ -25,6 +25,7 @@ sealed class Host : IDisposable
         display = Displays.Open(options.Size, options.Renderer);
         speaker = Speaker.TryOpen();
         painter = new ScenePainter(library.Folder);
+        painter.ReadAhead();
         input = new InputReader(display.Window);
 
         string dataFolder = Path.GetFullPath(options.DataFolder is { Length: > 0 } given ? given : DefaultDataFolder());

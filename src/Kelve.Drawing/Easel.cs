@@ -8,16 +8,24 @@ sealed class Easel : IDisposable
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint imagePaint = new();
     readonly FrameCache<SKColor, SKColorFilter> tints = new(30, color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
+    Picture? layer;
 
-    public GradientFiller Gradients { get; } = new();
-    public SKCanvas Canvas { get; private set; } = null!;
+    public Stencil Stencil { get; } = new();
+    public Target Target { get; private set; }
+    public SKCanvas Canvas => Target.Canvas;
     public SKSizeI Size { get; private set; }
     public bool IsOnGpu { get; private set; }
 
     /// <summary>From world units to pixels of the canvas.</summary>
     public Matrix3x2 View { get; set; }
 
-    public void BeginFrame(SKCanvas canvas, SKSizeI size) => (Canvas, Size, IsOnGpu) = (canvas, size, canvas.Context is not null);
+    public void BeginFrame(SKCanvas canvas, SKSizeI size, Color background)
+    {
+        // Clearing comes first: it makes Skia part the surface's pixels from any snapshot that still shares them.
+        canvas.Clear(background.WithAlpha(1).ToSkia());
+        (Size, IsOnGpu) = (size, canvas.Context is not null);
+        Target = new Target(canvas, Sheet.Of(canvas.Surface));
+    }
 
     public void EndFrame() => tints.EndFrame();
 
@@ -28,6 +36,21 @@ sealed class Easel : IDisposable
     {
         Canvas.SetMatrix(toPixels.ToSkia());
         return Canvas;
+    }
+
+    /// <summary>A spare sheet no smaller than another, clear within an area. It holds until the next call.</summary>
+    public Sheet LayerOver(Sheet sheet, SKRectI area)
+    {
+        var room = layer?.Size ?? default;
+        if (layer is null || room.Width < sheet.Width || room.Height < sheet.Height)
+        {
+            layer?.Dispose();
+            layer = new Picture(new SKSizeI(Math.Max(room.Width, sheet.Width), Math.Max(room.Height, sheet.Height)));
+        }
+
+        var spare = layer.Target.Sheet!.Value;
+        spare.Clear(area);
+        return spare;
     }
 
     /// <summary>A paint for shapes: one colour, or a shader multiplied by it. It holds until the next call.</summary>
@@ -61,6 +84,6 @@ sealed class Easel : IDisposable
         fill.Dispose();
         imagePaint.Dispose();
         tints.Dispose();
-        Gradients.Dispose();
+        layer?.Dispose();
     }
 }

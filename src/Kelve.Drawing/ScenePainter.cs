@@ -9,6 +9,8 @@ public sealed class ScenePainter : IDisposable
 {
     readonly Easel easel = new();
     readonly DrawOrder order = new();
+    readonly ArtShelf shelf = new();
+    readonly string contentFolder;
     readonly SpritePainter sprites;
     readonly MeshPainter meshes;
     readonly RibbonPainter ribbons;
@@ -21,7 +23,8 @@ public sealed class ScenePainter : IDisposable
     public ScenePainter(string contentFolder)
     {
         SKGraphics.Init(); // switches on the pixel routines for this processor's vector instructions
-        sprites = new SpritePainter(easel);
+        this.contentFolder = contentFolder;
+        sprites = new SpritePainter(easel, shelf);
         meshes = new MeshPainter(easel);
         ribbons = new RibbonPainter(easel);
         particles = new ParticlePainter(easel, sprites);
@@ -30,13 +33,14 @@ public sealed class ScenePainter : IDisposable
         ui = new UIPainter(easel, sprites, texts);
     }
 
+    /// <summary>Starts reading all sprites in the background. Otherwise each is read when it is first drawn.</summary>
+    public void ReadAhead() => shelf.ReadAhead(Path.Combine(contentFolder, "sprites"));
+
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        easel.BeginFrame(canvas, new SKSizeI(width, height));
+        easel.BeginFrame(canvas, new SKSizeI(width, height), Camera.Current?.Background ?? Color.Black);
         if (Camera.Current is { } camera)
             DrawWorld(camera);
-        else
-            canvas.Clear(SKColors.Black);
         ui.Draw();
         canvas.ResetMatrix();
 
@@ -50,7 +54,7 @@ public sealed class ScenePainter : IDisposable
     /// <summary>Draws on the CPU into a new image.</summary>
     public SKImage Picture(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, Sheet.ColorType, SKAlphaType.Premul));
         Draw(surface.Canvas, width, height);
         return surface.Snapshot();
     }
@@ -69,12 +73,12 @@ public sealed class ScenePainter : IDisposable
         meshes.Dispose();
         texts.Dispose();
         videos.Dispose();
+        shelf.Dispose();
         easel.Dispose();
     }
 
     void DrawWorld(Camera camera)
     {
-        easel.Canvas.Clear(camera.Background.WithAlpha(1).ToSkia());
         easel.View = ViewOf(camera, easel.Size);
         foreach (var renderer in order.Within(camera.View))
             Draw(renderer);

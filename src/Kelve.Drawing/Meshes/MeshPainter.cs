@@ -40,11 +40,33 @@ sealed class MeshPainter(Easel easel) : IDisposable
         if (color.A <= 0)
             return;
 
-        var path = shapes[mesh].Path;
-        if (wash is not null)
-            easel.Gradients.Fill(easel.In(toPixels), path, easel.Fill(color, blend, wash.Shader), wash.Ramp);
-        else
-            easel.In(color.A < 1 ? toPixels : Lengthened(mesh.Bounds, toPixels)).DrawPath(path, easel.Fill(color, blend));
+        if (wash is null && color.A >= 1)
+            toPixels = Lengthened(mesh.Bounds, toPixels);
+
+        if (easel.Target.Sheet is not { } sheet)
+        {
+            easel.In(toPixels).DrawPath(shapes[mesh].Path, easel.Fill(color, blend, wash?.Shader));
+        }
+        else if (easel.Stencil.Begin(sheet, mesh.Bounds.ToSkia(), toPixels))
+        {
+            AddEdges(mesh, easel.Stencil);
+            easel.Stencil.Paint(color, blend, wash?.Ramp);
+        }
+    }
+
+    void AddEdges(Mesh mesh, Stencil stencil)
+    {
+        var corners = mesh.Vertices;
+        foreach (int[] loop in mesh.Outlines)
+        {
+            for (int i = 0, last = loop.Length - 1; i < loop.Length; last = i++)
+                stencil.AddEdge(corners[loop[last]].XY(), corners[loop[i]].XY());
+        }
+
+        if (mesh.Outlines.Length > 0)
+            return;
+        foreach (var (from, to) in shapes[mesh].Rim)
+            stencil.AddEdge(corners[from].XY(), corners[to].XY());
     }
 
     /// <summary>

@@ -7,11 +7,12 @@ sealed class WashShader : IDisposable
         var keyTimes = wash.Colors.ColorKeys.Select(key => key.Time).Concat(wash.Colors.AlphaKeys.Select(key => key.Time));
         float[] stops = [.. keyTimes.Union([0f, 1f]).Order()];
         var colors = Array.ConvertAll(stops, wash.Colors.Evaluate);
-        Ramp = new Ramp(wash.To - wash.From, wash.Radial, Ramp.SteepnessOf(colors, stops), Matrix3x2.Identity);
+        var span = wash.To - wash.From;
+        Ramp = new Ramp(wash.From, span, wash.Radial, Matrix3x2.Identity, colors, stops);
 
         var skiaColors = Array.ConvertAll(colors, color => color.ToSkia());
         Shader = wash.Radial
-            ? SKShader.CreateRadialGradient(wash.From.ToSkia(), Ramp.Span.Length(), skiaColors, stops, SKShaderTileMode.Clamp)
+            ? SKShader.CreateRadialGradient(wash.From.ToSkia(), span.Length(), skiaColors, stops, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(wash.From.ToSkia(), wash.To.ToSkia(), skiaColors, stops, SKShaderTileMode.Clamp);
     }
 

@@ -9,24 +9,30 @@ sealed class ArtStroke : IDisposable
     readonly SKPath path;
     readonly SKPaint paint;
     readonly SKMatrix placement;
+    readonly SKRect page;
     readonly Color color;
     readonly Ramp? ramp;
+    Polygon? polygon;
+    float polygonZoom;
 
-    public ArtStroke(Model.SKPath path, Model.SKPaint paint, SKMatrix placement, SkiaModel converter)
+    public ArtStroke(Model.SKPath path, Model.SKPaint paint, SKMatrix placement, SKRect page, SkiaModel converter)
     {
         this.path = converter.ToSKPath(path);
         this.paint = converter.ToSKPaint(paint)!;
-        this.placement = placement;
+        (this.placement, this.page) = (placement, page);
 
         var own = this.paint.Color;
-        color = Color.FromBytes(own.Red, own.Green, own.Blue, own.Alpha);
         HasShader = this.paint.Shader is not null;
-        ramp = this.paint.Style == SKPaintStyle.Fill ? RampOf(paint.Shader, converter) : null;
+        color = HasShader ? Color.White.WithAlpha(own.Alpha / 255f) : Color.FromBytes(own.Red, own.Green, own.Blue, own.Alpha);
+        ramp = RampOf(paint.Shader, converter);
     }
 
     public bool HasShader { get; }
     public bool IsWhite => !HasShader && color.WithAlpha(1) == Color.White;
     public int PointCount => path.PointCount;
+
+    /// <summary>Patterns, and gradients that repeat or lie off centre, are left to Skia.</summary>
+    public bool SuitsStencil => !HasShader || ramp is not null;
 
     /// <summary>On the page.</summary>
     public SKRect Bounds
@@ -44,10 +50,13 @@ sealed class ArtStroke : IDisposable
         paint.ColorFilter = HasShader ? easel.Tint(tint) : null;
         paint.BlendMode = blend.ToSkia();
         canvas.SetMatrix(pageToPixels.PreConcat(placement));
-        if (ramp is { } course)
-            easel.Gradients.Fill(canvas, path, paint, course);
-        else
-            canvas.DrawPath(path, paint);
+        canvas.DrawPath(path, paint);
+    }
+
+    public void Paint(Sheet sheet, Matrix3x2 pageToPixels, Color tint, Blend blend, Stencil stencil)
+    {
+        var scale = pageToPixels.AxisLengths();
+        PolygonFor(MathF.Max(scale.X, scale.Y)).Paint(stencil, sheet, pageToPixels, color * tint, blend, ramp);
     }
 
     public void Dispose()
@@ -56,20 +65,35 @@ sealed class ArtStroke : IDisposable
         paint.Dispose();
     }
 
-    static Ramp? RampOf(Model.SKShader? shader, SkiaModel converter)
+    /// <summary>The shape on the page, made anew and finer whenever it is seen larger than ever before.</summary>
+    Polygon PolygonFor(float zoom)
     {
-        Ramp Of(Vector2 span, bool isRadial, Model.SKColorF[] colors, float[] stops, Model.SKMatrix? matrix) => new(
+        const float Headroom = 1.5f, FinestZoom = 1000;
+        if (polygon is not null && MathF.Min(zoom, FinestZoom) <= polygonZoom)
+            return polygon;
+
+        polygonZoom = MathF.Min(zoom * Headroom, FinestZoom);
+        using var outline = paint.GetFillPath(path, polygonZoom * placement.ToMatrix().AxisLengths().Length()) ?? new SKPath();
+        outline.Transform(placement);
+        return polygon = new Polygon(outline, polygonZoom, page);
+    }
+
+    Ramp? RampOf(Model.SKShader? shader, SkiaModel converter)
+    {
+        Ramp Of(Model.SKPoint start, Vector2 span, bool isRadial, Model.SKColorF[] colors, float[] stops, Model.SKMatrix? matrix) => new(
+            new Vector2(start.X, start.Y),
             span,
             isRadial,
-            Ramp.SteepnessOf(Array.ConvertAll(colors, stop => new Color(stop.Red, stop.Green, stop.Blue, stop.Alpha)), stops),
-            matrix is { } given ? converter.ToSKMatrix(given).ToMatrix() : Matrix3x2.Identity);
+            (matrix is { } given ? placement.PreConcat(converter.ToSKMatrix(given)) : placement).ToMatrix(),
+            Array.ConvertAll(colors, stop => new Color(stop.Red, stop.Green, stop.Blue, stop.Alpha)),
+            stops);
 
         return shader switch
         {
-            Model.LinearGradientShader { Colors: { } colors, ColorPos: { } stops } linear =>
-                Of(new(linear.End.X - linear.Start.X, linear.End.Y - linear.Start.Y), isRadial: false, colors, stops, linear.LocalMatrix),
-            Model.RadialGradientShader { Colors: { } colors, ColorPos: { } stops } radial =>
-                Of(new(radial.Radius, 0), isRadial: true, colors, stops, radial.LocalMatrix),
+            Model.LinearGradientShader { Mode: Model.SKShaderTileMode.Clamp, Colors: { } colors, ColorPos: { } stops } linear =>
+                Of(linear.Start, new(linear.End.X - linear.Start.X, linear.End.Y - linear.Start.Y), false, colors, stops, linear.LocalMatrix),
+            Model.RadialGradientShader { Mode: Model.SKShaderTileMode.Clamp, Colors: { } colors, ColorPos: { } stops } radial =>
+                Of(radial.Center, new(radial.Radius, 0), true, colors, stops, radial.LocalMatrix),
             _ => null,
         };
     }

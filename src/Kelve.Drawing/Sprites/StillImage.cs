@@ -11,9 +11,8 @@ sealed class StillImage : IDisposable
     (VectorArt? Art, SKColor Tint, SKSizeI Screen) look;
     Matrix3x2 place;
     int framesStill;
-    SKSurface? surface;
 
-    public SKImage? Image { get; private set; }
+    public Picture? Picture { get; private set; }
 
     /// <summary>The pixels of the screen that the sprite touches.</summary>
     public SKRectI Area { get; private set; }
@@ -34,25 +33,13 @@ sealed class StillImage : IDisposable
         Dispose();
     }
 
-    /// <summary>A canvas over <see cref="Area"/> in the frame in which the sprite comes to count as still; otherwise null.</summary>
-    public SKCanvas? BeginImage()
-    {
-        if (framesStill != FramesUntilStill || Area.Width <= 0 || Area.Height <= 0)
-            return null;
-
-        surface = SKSurface.Create(new SKImageInfo(Area.Width, Area.Height));
-        return surface.Canvas;
-    }
-
-    public void EndImage()
-    {
-        Image = surface?.Snapshot();
-        surface?.Dispose();
-    }
+    /// <summary>A blank picture of <see cref="Area"/> in the frame in which the sprite comes to count as still; otherwise null.</summary>
+    public Picture? BeginPicture() =>
+        framesStill == FramesUntilStill && Area is { Width: > 0, Height: > 0 } ? Picture = new Picture(Area.Size) : null;
 
     public void Dispose()
     {
-        Image?.Dispose();
-        Image = null;
+        Picture?.Dispose();
+        Picture = null;
     }
 }

@@ -8,30 +8,40 @@ sealed class VectorArt : IDisposable
 {
     const int IntricateFromPoints = 600;
 
-    readonly SKSvg svg = new();
     readonly SKRect page;
-    readonly SKMatrix fit;
+    readonly Matrix3x2 fit;
     readonly List<ArtStroke> strokes = [];
 
     /// <summary>Nothing but paths. Those can be tinted one by one, which spares a layer the size of the sprite.</summary>
     readonly bool isPlain;
-    readonly bool spillsOverPage;
+
+    /// <summary>Kept only for art that is not plain.</summary>
+    readonly SKPicture? picture;
+    readonly bool spillsOverPage, suitsStencil;
 
     public VectorArt(string path)
     {
-        if (Load(path, out string source) is not { } picture)
+        using var svg = new SKSvg();
+        if (Load(svg, path, out string source) is not { } whole)
             return;
 
-        page = picture.CullRect;
-        fit = SKMatrix.CreateScale(1 / page.Width, 1 / page.Height);
-        isPlain = CollectStrokes(svg.Model, SKMatrix.Identity);
+        page = whole.CullRect;
+        fit = Matrix3x2.CreateScale(1 / page.Width, 1 / page.Height);
+        isPlain = CollectStrokes(svg.Model, SKMatrix.Identity, svg.SkiaModel);
+        picture = isPlain ? null : svg.SkiaModel.ToSKPicture(svg.Model);
         spillsOverPage = !isPlain || strokes.Exists(stroke => !SKRect.Inflate(page, 0.01f, 0.01f).Contains(stroke.Bounds));
+        suitsStencil = isPlain && strokes.TrueForAll(stroke => stroke.SuitsStencil);
 
         IsSoft = source.Contains("<filter") || source.Contains("<image");
         IsIntricate = strokes.Sum(stroke => stroke.PointCount) > IntricateFromPoints;
         IsWhite = isPlain && strokes.TrueForAll(stroke => stroke.IsWhite);
         IsFlat = isPlain && !IsIntricate && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
     }
+
+    /// <summary>Why the file could not be read. Such art draws nothing.</summary>
+    public string? Fault { get; private set; }
+
+    public Vector2 PageSize => new(page.Width, page.Height);
 
     /// <summary>Blurred, noisy or made of pixels: slow to draw, and no worse for being stretched from an image.</summary>
     public bool IsSoft { get; }
@@ -44,14 +54,43 @@ sealed class VectorArt : IDisposable
 
     public bool IsWhite { get; }
 
-    /// <summary>Draws into the unit square of the canvas's present space.</summary>
-    public void Draw(SKCanvas canvas, Color tint, Blend blend, Easel easel)
+    /// <param name="square">From the unit square to pixels.</param>
+    public void Draw(Target target, Matrix3x2 square, Color tint, Blend blend, Easel easel)
     {
-        if (svg.Picture is null)
-            return;
+        if (suitsStencil && target.Sheet is { } sheet)
+            Paint(sheet, fit * square, tint, blend, easel);
+        else if (isPlain || picture is not null)
+            Draw(target.Canvas, fit * square, tint, blend, easel);
+    }
 
+    public void Dispose()
+    {
+        strokes.ForEach(stroke => stroke.Dispose());
+        picture?.Dispose();
+    }
+
+    /// <summary>Shapes that overlap would show through each other if they were faded or blended one by one.</summary>
+    bool NeedsLayer(Color tint, Blend blend) => strokes.Count > 1 && (tint.A < 1 || blend != Blend.Normal);
+
+    void Paint(Sheet sheet, Matrix3x2 pageToPixels, Color tint, Blend blend, Easel easel)
+    {
+        if (!NeedsLayer(tint, blend))
+        {
+            foreach (var stroke in strokes)
+                stroke.Paint(sheet, pageToPixels, tint, blend, easel.Stencil);
+            return;
+        }
+
+        var area = sheet.AreaOf(page, pageToPixels);
+        var layer = easel.LayerOver(sheet, area);
+        Paint(layer, pageToPixels, tint.WithAlpha(1), Blend.Normal, easel);
+        sheet.Paint(area, new CopyInk(layer, default, tint.A), blend);
+    }
+
+    void Draw(SKCanvas canvas, Matrix3x2 pageToPixels, Color tint, Blend blend, Easel easel)
+    {
         int saved = canvas.Save();
-        canvas.Concat(fit);
+        canvas.SetMatrix(pageToPixels.ToSkia());
         if (spillsOverPage)
             canvas.ClipRect(page, antialias: true);
 
@@ -62,16 +101,9 @@ sealed class VectorArt : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose()
-    {
-        strokes.ForEach(stroke => stroke.Dispose());
-        svg.Dispose();
-    }
-
     void DrawStrokes(SKCanvas canvas, Color tint, Blend blend, Easel easel)
     {
-        // Shapes that overlap would show through each other if they were faded or blended one by one.
-        if (strokes.Count > 1 && (tint.A < 1 || blend != Blend.Normal))
+        if (NeedsLayer(tint, blend))
         {
             canvas.SaveLayer(page, easel.Tinting(Color.White.WithAlpha(tint.A), blend));
             (tint, blend) = (tint.WithAlpha(1), Blend.Normal);
@@ -86,10 +118,10 @@ sealed class VectorArt : IDisposable
     {
         if (tint != Color.White || blend != Blend.Normal)
             canvas.SaveLayer(page, easel.Tinting(tint, blend));
-        canvas.DrawPicture(svg.Picture);
+        canvas.DrawPicture(picture);
     }
 
-    SKPicture? Load(string path, out string source)
+    SKPicture? Load(SKSvg svg, string path, out string source)
     {
         source = "";
         try
@@ -99,16 +131,16 @@ sealed class VectorArt : IDisposable
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            Log.Error($"{path}: {fault.Message}");
+            Fault = fault.Message;
             return null;
         }
     }
 
     /// <summary>False as soon as the picture holds anything but paths.</summary>
-    bool CollectStrokes(Model.SKPicture? picture, SKMatrix matrix)
+    bool CollectStrokes(Model.SKPicture? model, SKMatrix matrix, SkiaModel converter)
     {
         var saved = new Stack<SKMatrix>();
-        foreach (var command in picture?.Commands ?? [])
+        foreach (var command in model?.Commands ?? [])
         {
             switch (command)
             {
@@ -119,13 +151,13 @@ sealed class VectorArt : IDisposable
                     matrix = saved.Pop();
                     break;
                 case Model.SetMatrixCanvasCommand change:
-                    matrix = matrix.PreConcat(svg.SkiaModel.ToSKMatrix(change.DeltaMatrix));
+                    matrix = matrix.PreConcat(converter.ToSKMatrix(change.DeltaMatrix));
                     break;
                 case Model.DrawPathCanvasCommand { Path: { } path, Paint: { } paint }:
-                    strokes.Add(new ArtStroke(path, paint, matrix, svg.SkiaModel));
+                    strokes.Add(new ArtStroke(path, paint, matrix, page, converter));
                     break;
                 case Model.ClipRectCanvasCommand when strokes.Count == 0: // the page's own edge
-                case Model.DrawPictureCanvasCommand nested when CollectStrokes(nested.Picture, matrix):
+                case Model.DrawPictureCanvasCommand nested when CollectStrokes(nested.Picture, matrix, converter):
                     break;
                 default:
                     return false;
