@@ -96,6 +96,35 @@ public sealed class ScenePainterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Blend.Normal, "<path fill-rule='evenodd' fill='#08F' d='M50 2L79 92L3 36H97L21 92Z'/>")]
+    [InlineData(Blend.Normal, "<path fill='#08F' d='M-40 30Q50-60 140 60C90 150 20 90-40 30Z'/>")]
+    [InlineData(Blend.Normal, "<circle cx='50' cy='50' r='40' fill='none' stroke='#080' stroke-width='9' stroke-dasharray='12 7'/>")]
+    [InlineData(Blend.Normal, "<g transform='rotate(20) scale(1 0.6)'><circle cx='60' cy='50' r='40' fill='url(#round)'/></g>")]
+    [InlineData(Blend.Add, "<rect width='90' height='60' fill='url(#round)'/><circle cx='50' cy='60' r='30' fill='#F80'/>")]
+    [InlineData(Blend.Multiply, "<rect width='90' height='60' fill='url(#round)'/><circle cx='50' cy='60' r='30' fill='#F80'/>")]
+    public void Pixels_painted_directly_are_those_that_Skia_draws(Blend blend, string drawing)
+    {
+        using var run = Show();
+        Camera.Main.Background = Color.Grey;
+        var sprite = AddSprite($"""
+            <radialGradient id="round"><stop offset="0.2" stop-color="#F00"/><stop offset="1" stop-color="#0F0" stop-opacity="0.3"/></radialGradient>
+            {drawing}
+            """, pivot: new Vector2(0.4f));
+        (sprite.Blend, sprite.Color) = (blend, new Color(1, 0.8f, 0.5f, 0.9f));
+
+        // Stamped, whole on the screen, across one corner, and over all four sides. Skia alone draws on RGBA pixels.
+        foreach (var (scale, at) in new[] { (0.7f, 0), (2.5f, 0), (2.5f, 1.7f), (6, -0.3f) })
+        {
+            (sprite.Transform.LocalScale, sprite.Transform.Position) = (new Vector3(scale), new Vector3(at, at, 0));
+            sprite.Transform.Angle += 50;
+            var (direct, skia) = (Picture(SKColorType.Bgra8888), Picture(SKColorType.Rgba8888));
+            int[] differences = [.. direct.Pixels.Zip(skia.Pixels, Difference)];
+            Assert.InRange(differences.Max(), 0, 127); // they smooth edges differently, but agree on what is inside
+            Assert.InRange(differences.Count(levels => levels > 4), 0, Side * Side / 100);
+        }
+    }
+
     [Fact]
     public void A_colour_matrix_adds_its_offsets_as_a_browser_would()
     {
@@ -165,14 +194,23 @@ public sealed class ScenePainterTests : IDisposable
 
     static SKColor At(SKBitmap picture, float x, float y) => picture.GetPixel((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
 
-    static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
-        new[] { expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue }.Max(Math.Abs) <= 3,
-        $"Expected about {expected}, but found {actual}.");
+    static int Difference(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    static void AssertNear(SKColor expected, SKColor actual) =>
+        Assert.True(Difference(expected, actual) <= 3, $"Expected about {expected}, but found {actual}.");
 
     SKBitmap Picture()
     {
         using var picture = painter.Picture(Side, Side);
         return SKBitmap.FromImage(picture);
+    }
+
+    SKBitmap Picture(SKColorType type)
+    {
+        var picture = new SKBitmap(Side, Side, type, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(picture.PeekPixels());
+        painter.Draw(surface.Canvas, Side, Side);
+        return picture;
     }
 
     SpriteRenderer AddSprite(string drawing, Vector2 pivot)
