@@ -15,7 +15,7 @@ public class NavigationTests
     [InlineData("NewLevel120_Dormant41", false, null, "Game", 5, 59)]
     public void WhereTheNextLevelLeads(string from, bool ignoreChapters, string? edition, string to, int chapter, int cameFrom)
     {
-        using var run = Start(from, edition: edition);
+        using var run = Start(from, Saved(WonUpTo(cameFrom > GameState.LASTLEVEL_INDEX ? cameFrom : 0)), edition: edition);
         State.NextLevel(dontDoEndOfChapter: ignoreChapters);
         run.Step(4);
 

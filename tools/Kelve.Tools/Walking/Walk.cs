@@ -116,7 +116,7 @@ sealed class Walk : IDisposable
         };
         if (album is not null && result.Reached && Stage.SceneName == order.Scene)
             PlayFor(Album.CelebrationSeconds);
-        return result with { Pictures = album?.Close() ?? [], Errors = Log.ErrorCount };
+        return result with { Pictures = album?.Close(Stage.SceneName != order.Scene) ?? [], Errors = Log.ErrorCount };
     }
 
     static void TakeOut(string name)

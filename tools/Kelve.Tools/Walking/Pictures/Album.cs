@@ -15,10 +15,11 @@ sealed class Album(Func<byte[]> takePicture)
             pictures.Add((Clock.RealTime, takePicture()));
     }
 
-    /// <summary>The start, the middle, and this moment.</summary>
-    public byte[][] Close()
+    /// <summary>The start, the middle, and this moment; or, if the scene has gone already, the last picture of it.</summary>
+    public byte[][] Close(bool sceneHasGone)
     {
-        pictures.Add((Clock.RealTime, takePicture()));
+        if (!sceneHasGone || pictures.Count == 0)
+            pictures.Add((Clock.RealTime, takePicture()));
         float middle = (pictures[0].Time + Clock.RealTime) / 2;
         return [pictures[0].Png, pictures.MinBy(picture => Math.Abs(picture.Time - middle)).Png, pictures[^1].Png];
     }
