@@ -36,6 +36,22 @@ public class SceneryTests
     }
 
     [Fact]
+    public void SnowLiesOnlyUnderOpenSkyAndLeavesSoilBare()
+    {
+        using var run = TestRun.Play("""
+            use: chapter-4-level
+            objects:
+              - { use: frosted-masonry, with: { outline: [[-6, -1], [6, -1], [6, 0], [-6, 0]] } }
+              - { use: rock, at: [-3, 2], with: { outline: [[-1, 0], [1, 0], [1, 1], [-1, 1]] } }
+              - { use: zone-ledge, at: [3, 0] }
+            """);
+        var snow = run.Find("Snow").Require<MeshRenderer>().Mesh!.Vertices;
+
+        Assert.Equal([true, false, true, false], new[] { -5, -3, 0, 3 }.Select(x => snow.Any(point => MathF.Abs(point.X - x) < 0.5f)));
+        Assert.All(snow, point => Assert.InRange(point.Y, -0.1f, 0.1f));
+    }
+
+    [Fact]
     public void GloomLeavesOnlyTheShaftsLit()
     {
         using var run = TestRun.Play("""
