@@ -10,6 +10,8 @@ struct CopyInk(Sheet original, SKPointI origin, float opacity) : IInk
     readonly int left = origin.X, top = origin.Y;
     int row;
 
+    public readonly bool IsEven => false;
+
     [MethodImpl(AggressiveInlining)]
     public void StartRow(int y) => row = y - top;
 

@@ -7,6 +7,8 @@ readonly struct FlatInk(Color color) : IInk
 {
     readonly Octet pixels = Octet.Of(Octet.Pack(color));
 
+    public bool IsEven => true;
+
     public void StartRow(int y) { }
 
     [MethodImpl(AggressiveInlining)]

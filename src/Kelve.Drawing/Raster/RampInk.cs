@@ -12,21 +12,21 @@ struct RampInk(Ramp ramp, Matrix3x2 toPixels, Color tint) : IInk
     Vector2 rowStart;
     Octet wholeRow;
 
-    /// <summary>Skies and hills change only from top to bottom, so one colour serves a whole row.</summary>
-    readonly bool IsUpright => !ramp.IsRadial && toRamp.M11 == 0;
+    /// <summary>Skies and hills change only from top to bottom.</summary>
+    public readonly bool IsEven => !ramp.IsRadial && toRamp.M11 == 0;
 
     [MethodImpl(AggressiveInlining)]
     public void StartRow(int y)
     {
         rowStart = toRamp.Z + toRamp.Y * (y + 0.5f);
-        if (IsUpright)
+        if (IsEven)
             wholeRow = ramp.At(Vector256.Create(rowStart.X)) * tint;
     }
 
     [MethodImpl(AggressiveInlining)]
     public readonly Octet At(int x)
     {
-        if (IsUpright)
+        if (IsEven)
             return wholeRow;
 
         var along = Vector256.Create(rowStart.X) + Octet.Middles(x) * toRamp.M11;

@@ -56,6 +56,21 @@ readonly unsafe struct Sheet
         }
     }
 
+    /// <summary>Paints a stretch of a row, a whole number of octets long, in one colour.</summary>
+    [MethodImpl(AggressiveOptimization | NoInlining)]
+    public void Fill(int x, int y, int length, Octet ink, Blend blend)
+    {
+        uint* start = pixels + y * stride + x, end = start + length;
+        if (blend == Blend.Normal && ink.Packed[0] >> 24 == 255)
+        {
+            new Span<uint>(start, length).Fill(ink.Packed[0]);
+            return;
+        }
+
+        for (uint* at = start; at < end; at += Octet.Length)
+            ink.Over(Octet.Of(Vector256.Load(at)), blend).Packed.Store(at);
+    }
+
     /// <summary>Paints eight pixels of a row, or as many as come before <paramref name="end"/>.</summary>
     [MethodImpl(AggressiveInlining)]
     public void Lay(int x, int y, int end, Octet ink, Blend blend)

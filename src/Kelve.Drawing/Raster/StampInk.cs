@@ -14,6 +14,8 @@ struct StampInk(Sheet stamp, Matrix3x2 toPixels, Color tint) : IInk
     readonly Octet tint = Octet.Of(Octet.Pack(tint));
     Vector2 rowStart;
 
+    public readonly bool IsEven => false;
+
     [MethodImpl(AggressiveInlining)]
     public void StartRow(int y) => rowStart = toStamp.Z + toStamp.Y * (y + 0.5f);
 

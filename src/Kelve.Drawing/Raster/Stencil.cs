@@ -12,8 +12,8 @@ sealed partial class Stencil
     /// <summary>All zero between two shapes: painting wipes what it reads.</summary>
     float[] changes = [];
 
-    /// <summary>For each row, the cells that its edges have touched.</summary>
-    (int First, int Last)[] touched = [];
+    /// <summary>For each octet of cells, whether an edge has touched it. The others need not be read.</summary>
+    bool[] touched = [];
 
     Sheet sheet;
     SKRectI area;
@@ -27,12 +27,13 @@ sealed partial class Stencil
         (this.sheet, area) = (sheet, sheet.AreaOf(bounds, toPixels));
         size = new Vector2(area.Width, area.Height);
         toCells = toPixels * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
-        stride = area.Width + 2 + Octet.Length;
+        stride = StrideFor(area.Width);
         if (changes.Length < stride * area.Height)
-            changes = new float[(sheet.Width + 2 + Octet.Length) * sheet.Height];
-        if (touched.Length < area.Height)
-            touched = new (int, int)[sheet.Height];
-        touched.AsSpan(0, area.Height).Fill((int.MaxValue, -1));
+        {
+            changes = new float[StrideFor(sheet.Width) * sheet.Height];
+            touched = new bool[changes.Length / Octet.Length];
+        }
+
         return area.Height > 0;
     }
 
@@ -98,9 +99,6 @@ sealed partial class Stencil
     void Cross(int row, float left, float right, float height)
     {
         int first = Floor(left), last = Floor(right);
-        ref var span = ref touched[row];
-        span = (Math.Min(span.First, first), Math.Max(span.Last, last + 1));
-
         int cell = row * stride + first;
         float heightPerCell = height / (right - left);
         for (int column = first; column < last; column++, cell++)
@@ -119,7 +117,11 @@ sealed partial class Stencil
     {
         changes[cell] += height * (1 - middle);
         changes[cell + 1] += height * middle;
+        touched[(uint)cell / Octet.Length] = touched[(uint)(cell + 1) / Octet.Length] = true;
     }
+
+    /// <summary>Whole octets, with room for the two cells that an edge along the right side touches.</summary>
+    static int StrideFor(int width) => ((width + 1) / Octet.Length + 1) * Octet.Length;
 
     static int Floor(float notNegative) => float.ConvertToIntegerNative<int>(notNegative);
 }
