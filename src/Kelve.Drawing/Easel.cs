@@ -11,6 +11,7 @@ sealed class Easel : IDisposable
     Picture? layer;
 
     public Stencil Stencil { get; } = new();
+    public PixelStore Store { get; } = new();
     public Target Target { get; private set; }
     public SKCanvas Canvas => Target.Canvas;
     public SKSizeI Size { get; private set; }
@@ -45,7 +46,7 @@ sealed class Easel : IDisposable
         if (layer is null || room.Width < sheet.Width || room.Height < sheet.Height)
         {
             layer?.Dispose();
-            layer = new Picture(new SKSizeI(Math.Max(room.Width, sheet.Width), Math.Max(room.Height, sheet.Height)));
+            layer = new Picture(new SKSizeI(Math.Max(room.Width, sheet.Width), Math.Max(room.Height, sheet.Height)), Store);
         }
 
         var spare = layer.Target.Sheet!.Value;
@@ -85,5 +86,6 @@ sealed class Easel : IDisposable
         imagePaint.Dispose();
         tints.Dispose();
         layer?.Dispose();
+        Store.Dispose();
     }
 }

@@ -8,6 +8,7 @@ sealed class ArtShelf : IDisposable
     readonly Dictionary<Sprite, VectorArt> inUse = [];
     readonly ConcurrentDictionary<string, Lazy<VectorArt>> arts = [];
     readonly ConcurrentDictionary<StampKey, Lazy<Picture>> softStamps = [];
+    readonly Easel readersEasel = new();
     Thread? reader;
     volatile bool isClosing;
 
@@ -42,6 +43,7 @@ sealed class ArtShelf : IDisposable
             stamp.Value.Dispose();
         foreach (var art in arts.Values)
             art.Value.Dispose();
+        readersEasel.Dispose();
     }
 
     static Lazy<Picture> Postpone(StampKey key, Easel easel) => new(() => key.Make(easel));
@@ -50,12 +52,11 @@ sealed class ArtShelf : IDisposable
 
     void ReadAll(string folder)
     {
-        using var easel = new Easel();
         foreach (string path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).TakeWhile(_ => !isClosing))
         {
             // Soft art this large is meant to fill the screen, as the paper does, so the size of its stamp is known.
             if (Read(path) is { IsSoft: true, PageSize: { X: >= StampKey.LongestSide, Y: >= StampKey.LongestSide } } art)
-                SoftStamp(StampKey.For(art, art.PageSize), easel);
+                SoftStamp(StampKey.For(art, art.PageSize), readersEasel);
         }
     }
 }

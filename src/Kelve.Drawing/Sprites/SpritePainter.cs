@@ -43,7 +43,7 @@ sealed class SpritePainter(Easel easel, ArtShelf shelf) : IDisposable
 
         if (owner is null && IsSmall(square))
             Stamp(easel.Target, art, square, tint, blend);
-        else if (owner is null || art.IsFlat || easel.IsOnGpu)
+        else if (owner is null || art.IsQuickOn(easel.Target) || easel.IsOnGpu)
             DrawFresh(easel.Target, art, square, tint, blend);
         else
             DrawStill(stills[owner], art, square, tint, blend);
@@ -69,7 +69,7 @@ sealed class SpritePainter(Easel easel, ArtShelf shelf) : IDisposable
     {
         still.Watch(art, square, tint, easel.Size);
         var area = still.Area;
-        if (still.BeginPicture() is { } blank)
+        if (still.BeginPicture(easel.Store) is { } blank)
             DrawFresh(blank.Target, art, square * Matrix3x2.CreateTranslation(-area.Left, -area.Top), tint.WithAlpha(1), default);
 
         if (still.Picture is { } picture)

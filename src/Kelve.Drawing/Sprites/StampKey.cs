@@ -12,7 +12,7 @@ readonly record struct StampKey(VectorArt Art, int Width, int Height)
 
     public Picture Make(Easel easel)
     {
-        var stamp = new Picture(new SKSizeI(Width + 2, Height + 2));
+        var stamp = new Picture(new SKSizeI(Width + 2, Height + 2), easel.Store);
         Art.Draw(stamp.Target, Square, Color.White, default, easel);
         return stamp;
     }

@@ -28,14 +28,16 @@ sealed class StillImage : IDisposable
             return;
         }
 
-        (look, place, framesStill) = (newLook, square, 0);
+        // Soft art is slow to stretch and seldom moves, so at first sight it is taken to be still.
+        framesStill = art.IsSoft && look.Art is null ? FramesUntilStill : 0;
+        (look, place) = (newLook, square);
         Area = SKRectI.Intersect(SKRectI.Ceiling(square.ToSkia().MapRect(new SKRect(0, 0, 1, 1)), outwards: true), SKRectI.Create(screen));
         Dispose();
     }
 
     /// <summary>A blank picture of <see cref="Area"/> in the frame in which the sprite comes to count as still; otherwise null.</summary>
-    public Picture? BeginPicture() =>
-        framesStill == FramesUntilStill && Area is { Width: > 0, Height: > 0 } ? Picture = new Picture(Area.Size) : null;
+    public Picture? BeginPicture(PixelStore store) =>
+        framesStill == FramesUntilStill && Area is { Width: > 0, Height: > 0 } ? Picture = new Picture(Area.Size, store) : null;
 
     public void Dispose()
     {

@@ -17,7 +17,7 @@ sealed class VectorArt : IDisposable
 
     /// <summary>Kept only for art that is not plain.</summary>
     readonly SKPicture? picture;
-    readonly bool spillsOverPage, suitsStencil;
+    readonly bool spillsOverPage, suitsStencil, isFlat;
 
     public VectorArt(string path)
     {
@@ -35,7 +35,7 @@ sealed class VectorArt : IDisposable
         IsSoft = source.Contains("<filter") || source.Contains("<image");
         IsIntricate = strokes.Sum(stroke => stroke.PointCount) > IntricateFromPoints;
         IsWhite = isPlain && strokes.TrueForAll(stroke => stroke.IsWhite);
-        IsFlat = isPlain && !IsIntricate && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
+        isFlat = isPlain && !IsIntricate && strokes.Count <= 4 && !strokes.Exists(stroke => stroke.HasShader);
     }
 
     /// <summary>Why the file could not be read. Such art draws nothing.</summary>
@@ -46,13 +46,13 @@ sealed class VectorArt : IDisposable
     /// <summary>Blurred, noisy or made of pixels: slow to draw, and no worse for being stretched from an image.</summary>
     public bool IsSoft { get; }
 
-    /// <summary>A few shapes in even colours, which are filled faster than an image of them could be copied.</summary>
-    public bool IsFlat { get; }
-
     /// <summary>So many curves that an image is quicker even at a middling size.</summary>
     public bool IsIntricate { get; }
 
     public bool IsWhite { get; }
+
+    /// <summary>A few shapes in even colours, or one in any ink, are filled about as fast as a picture of them could be copied.</summary>
+    public bool IsQuickOn(Target target) => isFlat || (suitsStencil && target.Sheet is not null && strokes.Count == 1 && !IsIntricate);
 
     /// <param name="square">From the unit square to pixels.</param>
     public void Draw(Target target, Matrix3x2 square, Color tint, Blend blend, Easel easel)
