@@ -42,8 +42,8 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
     void Rebuild()
     {
         float newOffset = GetCurveOffset(), bow = width / 2 - curveInset;
-        polygon.CurvePoints[RightEdge] = new Vector3(newOffset + bow, 0, 0);
-        polygon.CurvePoints[LeftEdge] = new Vector3(newOffset - bow, 0, 0);
+        Vector3 rightCurvePoint = new(newOffset + bow, 0, 0), leftCurvePoint = new(newOffset - bow, 0, 0);
+        (polygon.CurvePoints[RightEdge], polygon.CurvePoints[LeftEdge]) = (rightCurvePoint, leftCurvePoint);
         polygon.Build();
     }
 }

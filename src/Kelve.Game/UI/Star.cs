@@ -29,12 +29,15 @@ public sealed class Star : DevudeDidiBehaviour
     float playerSwipeMult = 1;
     float barDefaultYScale;
     bool isIntroAnim;
+    bool secretPreviouslyRevealed;
 
     public bool IsHidden => secret && !secretRevealed;
 
     static bool IsSecretFound => GameState.Instance.HasFoundSecret(GameState.Instance.levelIndex);
 
-    bool IsEarned => secret ? index < Player.Instance.secretScore || IsSecretFound : index < Player.Instance.fruitScore;
+    bool IsEarned => secret
+        ? index < Player.Instance.secretScore || secretPreviouslyRevealed || IsSecretFound
+        : index < Player.Instance.fruitScore;
 
     public void Setup(StarsScore starsScore, int index, bool secret)
     {
@@ -54,7 +57,8 @@ public sealed class Star : DevudeDidiBehaviour
         barSprite.Color = secretBarColor.WithAlpha(barSprite.Color.A);
         spriteRenderer.Enabled = false;
         outlineSprite.Enabled = GameState.Instance.HasFinishedGame();
-        if (IsSecretFound)
+        secretPreviouslyRevealed = IsSecretFound;
+        if (secretPreviouslyRevealed)
             Reveal();
     }
 

@@ -94,11 +94,11 @@ public sealed partial class CameraController
     void PanByMouse()
     {
         var pointer = Pointer.Position;
-        var edge = new Vector2(TowardEdge(pointer.X, Screen.Width), TowardEdge(pointer.Y, Screen.Height));
+        var panVector = new Vector2(TowardEdge(pointer.X, Screen.Width), TowardEdge(pointer.Y, Screen.Height));
         bool dragging = Keys.Held(Key.Space) && Pointer.PrimaryHeld;
 
         // A pointer that has never moved reads as the corner.
-        if (!dragging && (edge.IsZero() || pointer.IsZero()))
+        if (!dragging && (panVector.IsZero() || pointer.IsZero()))
         {
             if (isMousePanning)
                 StopPanning();
@@ -111,6 +111,6 @@ public sealed partial class CameraController
             isMousePanning = isPanning;
         }
         if (isMousePanning)
-            UpdatePanning(mousePanPos = dragging ? pointer : mousePanPos - edge * EdgePixelsPerSecond * Clock.UnscaledDelta);
+            UpdatePanning(mousePanPos = dragging ? pointer : mousePanPos - panVector * EdgePixelsPerSecond * Clock.UnscaledDelta);
     }
 }

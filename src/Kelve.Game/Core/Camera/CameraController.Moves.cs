@@ -35,9 +35,9 @@ public sealed partial class CameraController
         if (outro is { IsRunning: true })
             return;
 
-        var end = Stage.Find<CameraEnd>();
+        var cameraEnd = Stage.Find<CameraEnd>();
         bool secretWin = State.HasFinishedGame() && GameState.showConstellation;
-        outro = Run(end is null || secretWin ? FrameTheWin() : TravelTo(end));
+        outro = Run(cameraEnd is null || secretWin ? FrameTheWin() : TravelTo(cameraEnd));
     }
 
     static CameraStart? FindStartMarker()
@@ -47,50 +47,50 @@ public sealed partial class CameraController
         return afterEnding ?? markers.Find(marker => marker is not CameraStart_GameFinished);
     }
 
-    void Open(CameraOriginOverride? origin)
+    void Open(CameraOriginOverride? camOriginOverride)
     {
-        if (!GameState.isRestart && FindStartMarker() is { } start)
+        if (!GameState.isRestart && FindStartMarker() is { } cameraStart)
         {
-            startSize = start.Size;
+            startSize = cameraStart.Size;
             if (!Level.isMeta)
-                Run(TravelFrom(start));
+                Run(TravelFrom(cameraStart));
         }
         else if (startSize != -1)
         {
             camera.Size = startSize;
             ZoomCameraOverTime(defaultSize, 4);
         }
-        else if (origin is { iPhoneOnly: false })
+        else if (camOriginOverride is { iPhoneOnly: false })
         {
             transform.Position = defaultPos;
         }
     }
 
-    IEnumerator<Wait> TravelFrom(CameraStart start)
+    IEnumerator<Wait> TravelFrom(CameraStart cameraStart)
     {
         isInPreview = allowZoomingOnly = true;
         StopSmartCam();
-        transform.Position = start.CameraPosition;
+        transform.Position = cameraStart.CameraPosition;
         camera.Size = startSize;
-        if (start.holdTime > 0)
-            yield return Wait.Seconds(start.holdTime);
+        if (cameraStart.holdTime > 0)
+            yield return Wait.Seconds(cameraStart.holdTime);
 
-        float time = start.MoveTime(defaultPos, shortest: 2);
-        ZoomCameraOverTime(defaultSize, start.ZoomTime(time * 1.66f));
+        float time = cameraStart.MoveTime(defaultPos, shortest: 2);
+        ZoomCameraOverTime(defaultSize, cameraStart.ZoomTime(time * 1.66f));
         Glide(defaultPos, time);
         yield return Wait.Seconds(time);
 
         isInPreview = allowZoomingOnly = false;
     }
 
-    IEnumerator<Wait> TravelTo(CameraEnd end)
+    IEnumerator<Wait> TravelTo(CameraEnd cameraEnd)
     {
         isInPreview = true;
         StopSmartCam();
 
-        float time = end.MoveTime(defaultPos, shortest: 3);
-        ZoomCameraOverTime(end.Size, end.ZoomTime(time * 1.75f));
-        Glide(end.CameraPosition, time);
+        float time = cameraEnd.MoveTime(defaultPos, shortest: 3);
+        ZoomCameraOverTime(cameraEnd.Size, cameraEnd.ZoomTime(time * 1.75f));
+        Glide(cameraEnd.CameraPosition, time);
         yield return Run(HoldOffFingers(bothFor: time * 0.25f, thenPanningFor: time * 0.5f));
         yield return Wait.Seconds(time * 0.25f);
 

@@ -90,9 +90,9 @@ public sealed partial class CameraController : DevudeDidiBehaviour
     protected override void OnStart()
     {
         LEVEL_BOUNDS = FindLevelBounds();
-        var origin = Stage.Find<CameraOriginOverride>();
-        FindRestingPlace(origin);
-        Open(origin);
+        var camOriginOverride = Stage.Find<CameraOriginOverride>();
+        FindRestingPlace(camOriginOverride);
+        Open(camOriginOverride);
         if (!CanStartSmartCam(shouldRestartIfWonLevel: true))
             StopSmartCam();
     }
@@ -123,10 +123,10 @@ public sealed partial class CameraController : DevudeDidiBehaviour
         return Bounds.FromCorners(new Vector3(-15, bottom, 0), new Vector3(15, top, 0));
     }
 
-    void FindRestingPlace(CameraOriginOverride? origin)
+    void FindRestingPlace(CameraOriginOverride? camOriginOverride)
     {
-        bool overridden = origin is not null && (!origin.iPhoneOnly || Util.IsPhone());
-        defaultPos = (overridden ? origin!.Transform : transform).Position.WithZ(DEFAULT_Z);
+        bool overridden = camOriginOverride is not null && (!camOriginOverride.iPhoneOnly || Util.IsPhone());
+        defaultPos = (overridden ? camOriginOverride!.Transform : transform).Position.WithZ(DEFAULT_Z);
 
         if (doCameraOffsetOnAndroid && !State.IsWidescreen())
         {

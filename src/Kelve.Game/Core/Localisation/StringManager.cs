@@ -7,11 +7,12 @@ namespace Kelve.Game.Core;
 public static partial class StringManager
 {
     static Dictionary<string, string>? stringDict;
+    static CustomSystemLanguage currentLanguage;
 
     public static event Action? OnLoadStrings;
 
     /// <summary>The language last asked for, even when the English table stood in for it.</summary>
-    public static CustomSystemLanguage CurrentLanguage { get; private set; }
+    public static CustomSystemLanguage CurrentLanguage => currentLanguage;
 
     public static void LoadStrings(CustomSystemLanguage language)
     {
@@ -22,7 +23,7 @@ public static partial class StringManager
             return;
         }
 
-        CurrentLanguage = language;
+        currentLanguage = language;
         stringDict = table;
         OnLoadStrings?.Invoke();
     }

@@ -111,6 +111,8 @@ public class Meta : DevudeDidiBehaviour
             else
                 places.Add((centre, radius));
         }
+        if (skips >= MAX_SKIPS)
+            Util.Print("Meta->GenerateMap() reached MAX_SKIPS!");
         return places;
     }
 

@@ -25,9 +25,10 @@ public partial class TreeNode
         if (discovered || !turn.IsNow)
             return;
         float discoveryDistance = radius + DISCOVERY_DISTANCE;
+        float discoveryDistanceSquared = discoveryDistance * discoveryDistance;
         foreach (var branch in BranchScan.AllTrees().OnTurn(turn.branchesRoundRobinIndex))
         {
-            if (!KelveUtil.IsInside(collider2D, branch, discoveryDistance * discoveryDistance))
+            if (!KelveUtil.IsInside(collider2D, branch, discoveryDistanceSquared))
                 continue;
             SetDiscovered(true);
             Run(Highlight(2.5f));

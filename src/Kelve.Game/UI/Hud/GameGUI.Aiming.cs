@@ -12,7 +12,8 @@ public sealed partial class GameGUI
     bool isTutorialTreenglishActive;
     Routine? treenglishPromptRoutine;
     List<GlissaEvent> tutorialTreenglishGestureIconTweenEvents = [];
-    (Vector3 Position, float Angle)? treenglishIconHome;
+    Vector3? tutorialTreenglishGestureIconDefaultPos;
+    float tutorialTreenglishGestureIconDefaultAngle;
 
     static bool HasTreenglishPrompt => Level.treenglishTutorialEffect.Exists() && Level.treenglishTutorialGestureIcon.Exists();
 
@@ -31,7 +32,8 @@ public sealed partial class GameGUI
             return;
         treenglishEffect.Transform.Euler = new Vector3(Maths.WrapAngle(angle - 90), -90, 0);
         treenglishEffect.StartLifetime = Maths.Clamp01(height) * 3;
-        treenglishWindZoneTransform.LocalEuler = new Vector3(Maths.Clamp01(english) * 180 - 90, 0, 0);
+        var windZoneAngles = new Vector3(Maths.Clamp01(english) * 180 - 90, 0, 0);
+        treenglishWindZoneTransform.LocalEuler = windZoneAngles;
         treenglishEffect.Simulate(0);
         treenglishEffect.Stop();
         treenglishEffect.Play();
@@ -76,23 +78,27 @@ public sealed partial class GameGUI
             yield break;
 
         var (effect, icon) = (Level.treenglishTutorialEffect!, Level.treenglishTutorialGestureIcon!);
-        if (treenglishIconHome is null)
+        if (tutorialTreenglishGestureIconDefaultPos is null)
+        {
             tutorialTreenglishGestureIconTweenEvents = icon.Owner.GetAll<GlissaEvent>();
-        treenglishIconHome ??= (icon.Transform.Position, icon.Transform.Angle);
+            tutorialTreenglishGestureIconDefaultPos = icon.Transform.Position;
+            tutorialTreenglishGestureIconDefaultAngle = icon.Transform.Angle;
+        }
 
         isTutorialTreenglishActive = true;
         effect.Owner.Active = true;
         effect.Play();
         icon.Enabled = true;
         Run(FadeParticlesIn(effect));
-        treenglishPromptRoutine = Run(RepeatTreenglishGesture(icon, treenglishIconHome.Value));
+        treenglishPromptRoutine = Run(RepeatTreenglishGesture(icon));
     }
 
-    IEnumerator<Wait> RepeatTreenglishGesture(SpriteRenderer icon, (Vector3 Position, float Angle) home)
+    IEnumerator<Wait> RepeatTreenglishGesture(SpriteRenderer icon)
     {
         while (true)
         {
-            (icon.Transform.Position, icon.Transform.Angle) = home;
+            icon.Transform.Position = tutorialTreenglishGestureIconDefaultPos!.Value;
+            icon.Transform.Angle = tutorialTreenglishGestureIconDefaultAngle;
             tutorialTreenglishGestureIconTweenEvents.ForEach(tween => tween.Play());
             icon.Color = icon.Color.WithAlpha(0);
             FadeIcon(icon, 1, 0.75f);

@@ -109,11 +109,13 @@ public sealed partial class GameGUI
     {
         menuRoutine?.Stop();
         menuRoutine = null;
-        menuLockEnd = Clock.RealTime + UI_FADE_TIME;
+        SetMenuTransitioning();
         isInMenu = open;
         if (!open)
             Clock.Scale = 1;
     }
+
+    void SetMenuTransitioning() => menuLockEnd = Clock.RealTime + UI_FADE_TIME;
 
     void ReturnToPlay(CanvasGroup menu)
     {

@@ -63,6 +63,7 @@ public sealed partial class GameGUI
         Glissa.ScaleTo(button, Glissa.Hash("scale", button.Transform.LocalScale * 1.2f, "time", 1f, "easetype", ease));
         Glissa.MoveFrom(button, Glissa.Hash("x", -0.5f, "time", 1f, "easetype", ease, "islocal", true));
 
+        // The pulse overwrites the alpha that the fade sets, so it carries the fade itself.
         float start = Clock.Time;
         while (showingSkip)
         {

@@ -111,12 +111,12 @@ public sealed partial class GameGUI
 
     IEnumerator<Wait> ShowPinchZoomHint()
     {
-        var color = pinchZoomText.Color;
+        float defaultPinchZoomTextAlpha = pinchZoomText.Color.A;
         float fadedIn = Clock.Time + PINCH_ZOOM_TUT_FADE_TIME;
         FadeGroupIn(pinchZoomGroup, PINCH_ZOOM_TUT_FADE_TIME);
         while (!HasMovedCamera)
         {
-            pinchZoomText.Color = color.WithAlpha(color.A + 0.25f * MathF.Sin(2.4f * Clock.Time));
+            pinchZoomText.Color = pinchZoomText.Color.WithAlpha(defaultPinchZoomTextAlpha + 0.25f * MathF.Sin(2.4f * Clock.Time));
             yield return Wait.Frame;
         }
 

@@ -146,7 +146,7 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
     void SetLevelText()
     {
         levelText.Enabled = true;
-        levelText.Text = menuLevelText.Text = Game.levelIndex < 0 ? Stage.SceneName : Game.GetLevelText(Game.levelIndex);
+        levelText.Text = menuLevelText.Text = Game.GetLevelText(Game.levelIndex);
     }
 
     void GoBack()

@@ -35,7 +35,8 @@ public sealed class LevelTransitionScale : DevudeDidiBehaviour
     public static Vector3 CoveringScale(Renderer picture)
     {
         float scalePerUnit = picture.Transform.LocalScale.X / picture.Bounds.Extents.X;
-        return new Vector3(LevelState.Instance.GetTransitionScaleUpSize(picture.Transform.Position, scalePerUnit));
+        float scaleUpSize = LevelState.Instance.GetTransitionScaleUpSize(picture.Transform.Position, scalePerUnit);
+        return new Vector3(scaleUpSize);
     }
 
     public void SetDontScale(bool value) => dontScale = value;

@@ -121,10 +121,10 @@ public sealed partial class MainGUI
     {
         GroupFade.Out(from, UI_FADE_TIME);
         GroupFade.In(to, UI_FADE_TIME);
-        LockMenu();
+        SetMenuTransitioning();
     }
 
-    void LockMenu() => menuLockEnd = Clock.Time + UI_FADE_TIME;
+    void SetMenuTransitioning() => menuLockEnd = Clock.Time + UI_FADE_TIME;
 
     bool CloseSubPage()
     {
@@ -153,7 +153,7 @@ public sealed partial class MainGUI
             CloseSettingsMenu();
             return;
         }
-        LockMenu();
+        SetMenuTransitioning();
         Game.Android_ConfirmQuitGame();
     }
 

@@ -49,6 +49,6 @@ public sealed partial class ChapterPlanet
         // A planet at rest a hair below zero reads as nearly a full turn.
         if (angle > 360 - CHAPTER_ANGLE_DELTA / 2)
             angle -= 360;
-        return Math.Clamp(angle, 0, AngleOf(lastUnlockedChapterIndex) + PeekPastLastChapter);
+        return Math.Clamp(angle, 0, chapterAngles[lastUnlockedChapterIndex] + PeekPastLastChapter);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class ChapterPlanet
     {
         currChapterIndex = targetChapterIndex = chapter;
         SetCurrChapter(false);
-        ForceSetChapterRotZ(AngleOf(chapter));
+        ForceSetChapterRotZ(chapterAngles[chapter]);
     }
 
     IEnumerator<Wait> TransitionToNewChapter()
@@ -84,7 +84,7 @@ public sealed partial class ChapterPlanet
 
         // After the ending the nearer way to the first chapter's angle is forward, onto the sixth.
         audio.Play();
-        Animator.RotateZ(gameObject, AngleOf(Game.chapterIndex), 15, Ease.InOutQuad);
+        Animator.RotateZ(gameObject, chapterAngles[Game.chapterIndex], 15, Ease.InOutQuad);
         yield return Wait.Seconds(11);
         RaiseAntagonistIfDue();
         MainGUI.Instance.SetChapterFade(0);
@@ -102,7 +102,7 @@ public sealed partial class ChapterPlanet
         transitioningToNewChapter = true;
         yield return Wait.Seconds(0.5f + pause);
 
-        Animator.RotateZ(gameObject, AngleOf(Game.chapterIndex), 8, Ease.InOutQuad);
+        Animator.RotateZ(gameObject, chapterAngles[Game.chapterIndex], 8, Ease.InOutQuad);
         yield return Wait.Seconds(4);
         RaiseAntagonistIfDue();
         yield return Wait.Seconds(3);

@@ -18,9 +18,10 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
 
     List<ButtonChapterPlanet> buttons = [];
     ButtonChapterPlanet? activePlanet;
+    float[] chapterAngles = [];
     int targetChapterIndex;
     int activeTimeLapseTerrainIndex;
-    float lastAngle;
+    float lastRot;
     float totalRotZ;
     float currChapterPhysicalAngle;
 
@@ -48,6 +49,7 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
 
         Instance = this;
         transform.Angle = 0;
+        chapterAngles = [.. chapterTransforms.Select((_, chapter) => chapter * CHAPTER_ANGLE_DELTA)];
         buttons = Stage.FindAll<ButtonChapterPlanet>();
     }
 
@@ -55,14 +57,14 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
 
     protected override void OnFrame()
     {
-        totalRotZ += Maths.DeltaAngle(lastAngle, transform.Angle);
-        lastAngle = transform.Angle;
+        totalRotZ += Maths.DeltaAngle(lastRot, transform.Angle);
+        lastRot = transform.Angle;
         SetActiveTimeLapseTerrain();
         float steps = totalRotZ / CHAPTER_ANGLE_DELTA;
         lerpRatio = steps - MathF.Floor(steps);
         timeLapses[activeTimeLapseTerrainIndex].UpdateTimeLapse(lerpRatio);
 
-        targetChapterIndex = Wrapped(RoundToInt_BiasedAgainstCurr(steps));
+        targetChapterIndex = IndexedMod(RoundToInt_BiasedAgainstCurr(steps));
         float distance = DistanceTo(targetChapterIndex);
         Music.Instance.DriveVolumeInChapterPlanet(targetChapterIndex, 1 - Maths.Clamp01(distance / (CHAPTER_ANGLE_DELTA / 2)));
         if (transitioningToNewChapter)
@@ -103,29 +105,34 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
     public void ForceSetChapterRotZ(float rotZ)
     {
         transform.Angle = totalRotZ = rotZ;
-        lastAngle = transform.Angle;
+        lastRot = transform.Angle;
     }
 
-    static float AngleOf(int chapter) => chapter * CHAPTER_ANGLE_DELTA;
+    int IndexedMod(int chapter) => Maths.Mod(chapter, chapterTransforms.Length);
 
-    int Wrapped(int chapter) => Maths.Mod(chapter, chapterTransforms.Length);
+    float DistanceTo(int chapter) => MathF.Abs(VirtualDeltaAngle(totalRotZ, chapterAngles[chapter]));
 
-    float DistanceTo(int chapter)
+    /// <summary>The shorter way round the virtual circle.</summary>
+    float VirtualDeltaAngle(float current, float target)
     {
-        float ahead = Maths.Repeat(AngleOf(chapter) - totalRotZ, degreesInVirtualCircle);
-        return MathF.Min(ahead, degreesInVirtualCircle - ahead);
+        float ahead = Maths.Repeat(target - current, degreesInVirtualCircle);
+        return ahead > degreesInVirtualCircle / 2 ? ahead - degreesInVirtualCircle : ahead;
     }
+
+    bool IsNextInCircle(int curr, int target) => target == IndexedMod(curr + 1);
+
+    bool IsPrevInCircle(int curr, int target) => target == IndexedMod(curr - 1);
 
     /// <summary>1 when the target is the next chapter in the circle, -1 when it is the previous one, else 0.</summary>
     int StepToTarget() =>
-        targetChapterIndex == Wrapped(currChapterIndex + 1) ? 1 : targetChapterIndex == Wrapped(currChapterIndex - 1) ? -1 : 0;
+        IsNextInCircle(currChapterIndex, targetChapterIndex) ? 1 : IsPrevInCircle(currChapterIndex, targetChapterIndex) ? -1 : 0;
 
     int RoundToInt_BiasedAgainstCurr(float steps)
     {
         int below = (int)MathF.Floor(steps), above = (int)MathF.Ceiling(steps);
-        if (Wrapped(below) == currChapterIndex)
+        if (IndexedMod(below) == currChapterIndex)
             return steps - below < LeavingBias ? below : below + 1;
-        if (Wrapped(above) == currChapterIndex)
+        if (IndexedMod(above) == currChapterIndex)
             return above - steps < LeavingBias ? above : above - 1;
         return (int)MathF.Round(steps);
     }
@@ -140,7 +147,7 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
     void SetCurrChapter(bool fadein)
     {
         if (targetChapterIndex == currChapterIndex)
-            currChapterPhysicalAngle = AngleOf(currChapterIndex);
+            currChapterPhysicalAngle = chapterAngles[currChapterIndex];
         else
             currChapterPhysicalAngle += StepToTarget() * CHAPTER_ANGLE_DELTA;
         currChapterIndex = targetChapterIndex;
@@ -153,10 +160,10 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
 
     int PlaceNeighbour(int side)
     {
-        int chapter = Wrapped(currChapterIndex + side);
+        int chapter = IndexedMod(currChapterIndex + side);
         float angle = chapterTransforms[currChapterIndex].LocalAngle - side * CHAPTER_ANGLE_DELTA;
         chapterTransforms[chapter].LocalAngle = angle;
-        timeLapseTerrains[chapter].Transform.LocalAngle = AngleOf(chapter) + angle;
+        timeLapseTerrains[chapter].Transform.LocalAngle = chapterAngles[chapter] + angle;
         return chapter;
     }
 }
