@@ -16,7 +16,17 @@ static class Outline
         return area < 0 == clockwise ? loop : [.. Enumerable.Reverse(loop)];
     }
 
-    public static bool Encloses(this Vector2[] loop, Vector2 point) => loop.CrossingsAt(point.Y).Count(x => x > point.X) % 2 == 1;
+    public static bool Encloses(this Vector2[] loop, Vector2 point)
+    {
+        bool inside = false;
+        var from = loop[^1];
+        foreach (var to in loop)
+        {
+            inside ^= from.Y > point.Y != to.Y > point.Y && float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)) > point.X;
+            from = to;
+        }
+        return inside;
+    }
 
     /// <summary>Where a level line at this height passes through the loop.</summary>
     public static IEnumerable<float> CrossingsAt(this Vector2[] loop, float y) =>

@@ -52,6 +52,24 @@ public class SceneryTests
     }
 
     [Fact]
+    public void WoodInsideARockBreaksThoughItCrossesNoFace()
+    {
+        using var run = TestRun.Play("""
+            use: chapter-1-level
+            objects:
+              - { use: zone, at: [0, -2.5] }
+              - { use: masonry, name: Block, at: [0, 30], with: { outline: [[-9, -9], [9, -9], [9, 9], [-9, 9]] } }
+            """);
+        var tree = run.Plant();
+        run.Until(() => tree.currMaxDepth >= 3);
+        var limb = tree.branches.Values.First(branch => branch.depth == 1);
+
+        run.Find("Block").Transform.SetY(0);
+
+        run.Until(() => limb.isStump, within: 1.5f);
+    }
+
+    [Fact]
     public void GloomLeavesOnlyTheShaftsLit()
     {
         using var run = TestRun.Play("""
