@@ -40,9 +40,10 @@ static class TreeSounds
     public static Track Kelve(string note, Random random) => new Track(0.7)
         .Add(Textures.Swish(0.08, 1500, 3800, random), gain: 0.9, pan: -0.2)
         .Add(Struck.Block(Tuning.Hertz(note), 0, random), at: 0.03, gain: 0.8)
+        .Add(Struck.Wood(Tuning.Hertz(note) / 2, 0, random), at: 0.03, gain: 1.1) // the body that carries it over the music
         .Add(Plucked.Muted(Tuning.Hertz(note) / 2, 0, random), at: 0.03, gain: 0.3)
         .Add(Textures.Crackle(0.14, _ => 160, 1500, 4000, random).Decay(0.25).Fade(0.002, 0.05), at: 0.035, gain: 0.6, pan: 0.2)
-        .In(Room.Near).AsOneShot(0.42);
+        .In(Room.Near).AsOneShot(0.55);
 
     public static Track Break(Random random) => new Track(0.9)
         .Add(Textures.Creak(0.12, _ => 70, random.Between(380, 600), random).Fade(0.05, 0.02), gain: 0.7)
