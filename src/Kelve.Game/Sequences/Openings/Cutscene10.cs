@@ -121,6 +121,7 @@ public sealed class Cutscene10 : Sequence
             shots[earlier].Active = false;
         shots[shot].Active = true;
         Level.SetupCamController();
+        Level.UpdateBackgroundSize();
     }
 
     void RaiseSun() => Glissa.MoveTo(finalSun.Owner, Glissa.Hash(
