@@ -25,7 +25,6 @@ sealed class Host : IDisposable
         display = Displays.Open(options.Size, options.Renderer);
         speaker = Speaker.TryOpen();
         painter = new ScenePainter(library.Folder);
-        painter.ReadAhead();
         input = new InputReader(display.Window);
 
         string dataFolder = Path.GetFullPath(options.DataFolder is { Length: > 0 } given ? given : DefaultDataFolder());
@@ -81,6 +80,7 @@ sealed class Host : IDisposable
 
         painter.Draw(canvas, Screen.Width, Screen.Height);
         display.Present();
+        painter.ReadAhead(); // not before the first picture, which it would hold up
     }
 
     /// <summary>Lets the frame finish and progress be saved. A second signal ends the process at once.</summary>

@@ -9,8 +9,7 @@ public sealed class ScenePainter : IDisposable
 {
     readonly Easel easel = new();
     readonly DrawOrder order = new();
-    readonly ArtShelf shelf = new();
-    readonly string contentFolder;
+    readonly ArtShelf shelf;
     readonly SpritePainter sprites;
     readonly MeshPainter meshes;
     readonly RibbonPainter ribbons;
@@ -23,7 +22,7 @@ public sealed class ScenePainter : IDisposable
     public ScenePainter(string contentFolder)
     {
         SKGraphics.Init(); // switches on the pixel routines for this processor's vector instructions
-        this.contentFolder = contentFolder;
+        shelf = new ArtShelf(Path.Combine(contentFolder, "sprites"));
         sprites = new SpritePainter(easel, shelf);
         meshes = new MeshPainter(easel);
         ribbons = new RibbonPainter(easel);
@@ -33,8 +32,8 @@ public sealed class ScenePainter : IDisposable
         ui = new UIPainter(easel, sprites, texts);
     }
 
-    /// <summary>Starts reading all sprites in the background. Otherwise each is read when it is first drawn.</summary>
-    public void ReadAhead() => shelf.ReadAhead(Path.Combine(contentFolder, "sprites"));
+    /// <summary>Starts reading all sprites in the background, if it has not yet. Otherwise each is read when it is first drawn.</summary>
+    public void ReadAhead() => shelf.ReadAhead();
 
     public void Draw(SKCanvas canvas, int width, int height)
     {

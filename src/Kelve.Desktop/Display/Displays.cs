@@ -4,6 +4,8 @@ namespace Kelve.Desktop.Display;
 
 static class Displays
 {
+    static readonly string[] GpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     /// <exception cref="StartupException">There is no display.</exception>
     public static IDisplay Open(PixelSize size, RendererChoice choice)
     {
@@ -11,7 +13,8 @@ static class Displays
         using (NativeChatter.Silence())
         {
             StartVideo();
-            display = choice == RendererChoice.Cpu ? null : GpuDisplay.TryOpen(size, allowSoftware: choice == RendererChoice.Gpu);
+            bool worthTrying = choice == RendererChoice.Gpu || (choice == RendererChoice.Auto && MayHaveGpu());
+            display = worthTrying ? GpuDisplay.TryOpen(size, allowSoftware: choice == RendererChoice.Gpu) : null;
         }
 
         if (display is null && choice == RendererChoice.Gpu)
@@ -20,6 +23,9 @@ static class Displays
         display.Window.Show();
         return display;
     }
+
+    /// <summary>Asking OpenGL would load a software renderer, which takes half a second and 70 MB that are never given back.</summary>
+    static bool MayHaveGpu() => !OperatingSystem.IsLinux() || Array.Exists(GpuDevices, Path.Exists);
 
     static void StartVideo()
     {

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Kelve.Drawing.Sprites;
 
 /// <summary>Keeps what is slow to make: the SVG files once read, and the stamps of soft art. Another thread may work ahead.</summary>
-sealed class ArtShelf : IDisposable
+sealed class ArtShelf(string folder) : IDisposable
 {
     readonly Dictionary<Sprite, VectorArt> inUse = [];
     readonly ConcurrentDictionary<string, Lazy<VectorArt>> arts = [];
@@ -28,10 +28,12 @@ sealed class ArtShelf : IDisposable
 
     public Picture SoftStamp(StampKey key, Easel easel) => softStamps.GetOrAdd(key, Postpone, easel).Value;
 
-    /// <summary>Goes through a folder's drawings in the background, so that none holds up the frame that first shows it.</summary>
-    public void ReadAhead(string folder)
+    /// <summary>Goes through the folder's drawings in the background, so that none holds up the frame that first shows it.</summary>
+    public void ReadAhead()
     {
-        reader = new Thread(() => ReadAll(folder)) { IsBackground = true, Name = "Art" };
+        if (reader is not null)
+            return;
+        reader = new Thread(ReadAll) { IsBackground = true, Name = "Art" };
         reader.Start();
     }
 
@@ -46,16 +48,20 @@ sealed class ArtShelf : IDisposable
         readersEasel.Dispose();
     }
 
-    static Lazy<Picture> Postpone(StampKey key, Easel easel) => new(() => key.Make(easel));
+    static Lazy<Picture> Postpone(StampKey key, Easel easel) => new(() =>
+    {
+        var stamp = key.Make(easel);
+        SKGraphics.PurgeAllCaches(); // Skia keeps what each filter made, in case it is drawn again
+        return stamp;
+    });
 
     VectorArt Read(string path) => arts.GetOrAdd(Path.GetFullPath(path), file => new(() => new VectorArt(file))).Value;
 
-    void ReadAll(string folder)
+    void ReadAll()
     {
         foreach (string path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).TakeWhile(_ => !isClosing))
         {
-            // Soft art this large is meant to fill the screen, as the paper does, so the size of its stamp is known.
-            if (Read(path) is { IsSoft: true, PageSize: { X: >= StampKey.LongestSide, Y: >= StampKey.LongestSide } } art)
+            if (Read(path) is { IsSoft: true } art)
                 SoftStamp(StampKey.For(art, art.PageSize), readersEasel);
         }
     }

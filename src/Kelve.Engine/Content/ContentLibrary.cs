@@ -6,8 +6,11 @@ public sealed partial class ContentLibrary
     const string BuildList = "build.yaml";
     const string Variables = "variables.yaml";
 
+    /// <summary>A bound scene takes half a megabyte, so only the latest few are kept. The others are bound again from their parsed files.</summary>
+    const int ScenesKept = 8;
+
     readonly Dictionary<string, Lazy<Mapping>> scenes, templates, settings;
-    readonly Dictionary<string, Blueprint> blueprints = [];
+    readonly OrderedDictionary<string, Blueprint> blueprints = [];
     readonly Dictionary<(string, Type), object> shared = [];
     readonly List<string> sceneNames;
     readonly Scope globals = new(null);
@@ -67,6 +70,7 @@ public sealed partial class ContentLibrary
         if (blueprints.TryGetValue(name, out var known)) return known;
         if (!scenes.TryGetValue(name, out var file))
             throw new ContentException($"There is no scene '{name}'. The scenes are: {string.Join(", ", sceneNames.Where(HasScene))}");
+        if (blueprints.Count == ScenesKept) blueprints.RemoveAt(0);
         return blueprints[name] = new(this, new(this, file.Value, globals, name), isScene: true);
     }
 
