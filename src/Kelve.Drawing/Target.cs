@@ -25,7 +25,8 @@ readonly record struct Target(SKCanvas Canvas, Sheet? Sheet)
             return;
         }
 
+        var fading = easel.Tinting(Color.White.WithAlpha(opacity), blend);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(picture.Image, area.Left, area.Top, SKSamplingOptions.Default, easel.Tinting(Color.White.WithAlpha(opacity), blend));
+        Canvas.DrawImage(picture.Image, area.Left, area.Top, SKSamplingOptions.Default, fading);
     }
 }

@@ -80,8 +80,10 @@ sealed class ArtStroke : IDisposable
 
     Ramp? RampOf(Model.SKShader? shader, SkiaModel converter)
     {
-        Ramp Of(Model.SKPoint start, Vector2 span, bool isRadial, Model.SKColorF[] colors, float[] stops, Model.SKMatrix? matrix) => new(
-            new Vector2(start.X, start.Y),
+        static Vector2 At(Model.SKPoint point) => new(point.X, point.Y);
+
+        Ramp Of(Vector2 start, Vector2 span, bool isRadial, Model.SKColorF[] colors, float[] stops, Model.SKMatrix? matrix) => new(
+            start,
             span,
             isRadial,
             (matrix is { } given ? placement.PreConcat(converter.ToSKMatrix(given)) : placement).ToMatrix(),
@@ -91,9 +93,9 @@ sealed class ArtStroke : IDisposable
         return shader switch
         {
             Model.LinearGradientShader { Mode: Model.SKShaderTileMode.Clamp, Colors: { } colors, ColorPos: { } stops } linear =>
-                Of(linear.Start, new(linear.End.X - linear.Start.X, linear.End.Y - linear.Start.Y), false, colors, stops, linear.LocalMatrix),
+                Of(At(linear.Start), At(linear.End) - At(linear.Start), isRadial: false, colors, stops, linear.LocalMatrix),
             Model.RadialGradientShader { Mode: Model.SKShaderTileMode.Clamp, Colors: { } colors, ColorPos: { } stops } radial =>
-                Of(radial.Center, new(radial.Radius, 0), true, colors, stops, radial.LocalMatrix),
+                Of(At(radial.Center), new(radial.Radius, 0), isRadial: true, colors, stops, radial.LocalMatrix),
             _ => null,
         };
     }

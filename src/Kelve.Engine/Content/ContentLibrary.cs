@@ -6,7 +6,7 @@ public sealed partial class ContentLibrary
     const string BuildList = "build.yaml";
     const string Variables = "variables.yaml";
 
-    /// <summary>A bound scene takes half a megabyte, so only the latest few are kept. The others are bound again from their parsed files.</summary>
+    /// <summary>A bound scene takes half a megabyte, so only the latest few are kept. The others are bound again when needed.</summary>
     const int ScenesKept = 8;
 
     readonly Dictionary<string, Lazy<Mapping>> scenes, templates, settings;

@@ -108,7 +108,9 @@ public sealed class ScenePainterTests : IDisposable
         using var run = Show();
         Camera.Main.Background = Color.Grey;
         var sprite = AddSprite($"""
-            <radialGradient id="round"><stop offset="0.2" stop-color="#F00"/><stop offset="1" stop-color="#0F0" stop-opacity="0.3"/></radialGradient>
+            <radialGradient id="round">
+              <stop offset="0.2" stop-color="#F00"/><stop offset="1" stop-color="#0F0" stop-opacity="0.3"/>
+            </radialGradient>
             {drawing}
             """, pivot: new Vector2(0.4f));
         (sprite.Blend, sprite.Color) = (blend, new Color(1, 0.8f, 0.5f, 0.9f));
@@ -194,7 +196,8 @@ public sealed class ScenePainterTests : IDisposable
 
     static SKColor At(SKBitmap picture, float x, float y) => picture.GetPixel((int)(Side / 2 + x * 100), (int)(Side / 2 - y * 100));
 
-    static int Difference(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+    static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
     static void AssertNear(SKColor expected, SKColor actual) =>
         Assert.True(Difference(expected, actual) <= 3, $"Expected about {expected}, but found {actual}.");
