@@ -1,5 +1,3 @@
 namespace Kelve.Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
 public readonly record struct LogEntry(LogLevel Level, string Message);

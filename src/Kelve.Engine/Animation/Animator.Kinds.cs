@@ -46,11 +46,8 @@ public static partial class Animator
     }
 
     public static AnimationHandle Alpha(SceneObject target, float to, float time, Easer ease = default) =>
-        Begin(target, target.Require<ITinted>().Color.A, to, time, ease, static (track, v) =>
-        {
-            var tinted = track.Target!.Require<ITinted>();
-            tinted.Color = tinted.Color.WithAlpha(v.X);
-        });
+        Begin(target, target.Require<ITinted>().Color.A, to, time, ease,
+            static (track, v) => track.Target!.Require<ITinted>().SetAlpha(v.X));
 
     public static AnimationHandle Tint(SceneObject target, Color to, float time, Easer ease = default) =>
         Begin(target, target.Require<ITinted>().Color.ToVector(), to.ToVector(), time, ease,

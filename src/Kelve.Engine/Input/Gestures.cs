@@ -55,7 +55,7 @@ public static partial class Gestures
         if (finger.IsStartDue)
         {
             finger.IsStartDue = false;
-            if (Camera.Current != null) gesture.PickedObject ??= Shape.At(gesture.WorldPoint().XY())?.Owner;
+            if (Camera.Current is not null) gesture.PickedObject ??= Shape.At(gesture.WorldPoint().XY())?.Owner;
             Handlers.Call(TouchStart, gesture);
         }
         else if (!finger.IsLifted)

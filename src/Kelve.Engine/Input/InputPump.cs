@@ -82,7 +82,7 @@ public static class InputPump
     static int FreeIndex()
     {
         int index = 0;
-        while (WithIndex(index) != null) index++;
+        while (WithIndex(index) is not null) index++;
         return index;
     }
 }

@@ -27,13 +27,13 @@ public sealed class MouseGestures
         position = to;
         Touches.Hover(to);
         if (isLeftDown) Touches.Move(LeftFinger, to);
-        if (dragButton != null) MovePair(to);
+        if (dragButton is not null) MovePair(to);
     }
 
     public void Press(MouseButton button, Vector2 at)
     {
         Move(at);
-        if (isLeftDown || dragButton != null) return;
+        if (isLeftDown || dragButton is not null) return;
         LiftPair();
         if (button == MouseButton.Left)
         {

@@ -18,7 +18,7 @@ public static class Pointer
     /// <summary>Whether the first finger, or the left mouse button, went down in this frame.</summary>
     public static bool PrimaryPressed => primary is { IsNew: true };
 
-    static bool IsPresent => primary != null || hover != null;
+    static bool IsPresent => primary is not null || hover is not null;
 
     /// <summary>Whether the interface lies under a finger; under the pointer if none is named.</summary>
     public static bool IsOverUI(int finger = -1) => finger < 0

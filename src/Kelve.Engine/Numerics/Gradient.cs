@@ -1,9 +1,5 @@
 namespace Kelve.Engine.Numerics;
 
-public record struct ColorKey(float Time, Color Color);
-
-public record struct AlphaKey(float Time, float Alpha);
-
 /// <summary>A run of colours from 0 to 1, whose hues and alphas have keys of their own.</summary>
 public sealed class Gradient
 {

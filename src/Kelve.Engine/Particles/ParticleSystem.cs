@@ -126,7 +126,7 @@ public sealed partial class ParticleSystem : Renderer
 
     void MoveParticles(float seconds)
     {
-        var push = Gravity.WithZ(0) + (Wind.Exists() ? Wind!.Forward * WindStrength : Vector3.Zero);
+        var push = Gravity.WithZ(0) + (Wind.Exists() ? Wind.Forward * WindStrength : Vector3.Zero);
         var gain = ToSimulation(push) * seconds;
         var drift = ToSimulation(Drift.WithZ(0));
         float kept = MathF.Exp(-Drag * seconds);

@@ -34,7 +34,7 @@ public static class Preferences
 
     public static void Save()
     {
-        if (hasChanges && store != null) hasChanges = !store.Save(values);
+        if (hasChanges && store is not null) hasChanges = !store.Save(values);
     }
 
     static void Set(string key, object value)

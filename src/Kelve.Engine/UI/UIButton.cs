@@ -35,7 +35,7 @@ public sealed class UIButton : Component
         get
         {
             if (!Interactable || !IsRunning) return false;
-            for (Transform? at = Transform; at != null; at = at.Parent)
+            for (Transform? at = Transform; at is not null; at = at.Parent)
                 if (at.Get<CanvasGroup>() is { Interactable: false }) return false;
             return true;
         }

@@ -47,7 +47,7 @@ public sealed class UIRect : Component
     /// <summary>The rectangle of any object below a canvas. One without a <see cref="UIRect"/> has its parent's.</summary>
     public static Rect AreaOf(Transform? transform)
     {
-        for (; transform != null; transform = transform.Parent)
+        for (; transform is not null; transform = transform.Parent)
         {
             if (transform.Get<Canvas>() is { } canvas) return canvas.Area;
             if (transform.Get<UIRect>() is { } rect) return rect.Area;

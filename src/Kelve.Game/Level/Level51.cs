@@ -1,14 +1,13 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Teaches the flick to a player who has planted three times without finding it.</summary>
-public class Level51 : DevudeDidiBehaviour
+public sealed class Level51 : DevudeDidiBehaviour
 {
     protected override void OnFrame()
     {
-        var level = LevelState.Instance;
-        if (level.numPlantsThisLevel <= 2 || level.isTutorialTreenglish)
+        if (Level.numPlantsThisLevel <= 2 || Level.isTutorialTreenglish)
             return;
-        level.isTutorialTreenglish = true;
-        GameGUI.Instance.HidePlantTutorial();
+        Level.isTutorialTreenglish = true;
+        Hud.HidePlantTutorial();
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Rock
 
     protected override void OnFrame()
     {
-        if (!solid || GameState.Instance.ShouldSleep())
+        if (!solid || Game.ShouldSleep())
             return;
         foreach (var branch in BranchScan.LivingTrees().NotRed().OnTurn(period: ScanPeriod))
         {

@@ -6,14 +6,6 @@ public abstract class Sequence : DevudeDidiBehaviour
     /// <summary>The z at which the camera stands.</summary>
     protected const float CameraZ = -10;
 
-    protected static GameState Game => GameState.Instance;
-
-    protected static LevelState Level => LevelState.Instance;
-
-    protected static CameraController Cam => Level.camController;
-
-    protected static GameGUI Hud => GameGUI.Instance;
-
     protected abstract IEnumerator<Wait> Timeline();
 
     protected override void OnStart() => Run(Timeline());

@@ -102,14 +102,14 @@ public sealed class Seed : DevudeDidiBehaviour
             RecycleMe();
     }
 
-    public void Infect() => GameState.Instance.ColorTo(sprite.Owner, InfectedColor, 1);
+    public void Infect() => Game.ColorTo(sprite.Owner, InfectedColor, 1);
 
     /// <summary>Makes room for this seed's tree where there is no seed to spare.</summary>
     public void DecayTree()
     {
         if (myZone is not null && !myZone.AvailableSeeds())
         {
-            foreach (var tree in GameState.Instance.trees)
+            foreach (var tree in Game.trees)
             {
                 if (tree != myTree && tree.myZone == myZone && !tree.parms.isRed)
                     tree.Decay(1.5f);
@@ -123,7 +123,7 @@ public sealed class Seed : DevudeDidiBehaviour
     {
         StopRoutines();
         Animator.Cancel(gameObject);
-        GameState.Instance.StopColorLerp(sprite.Owner);
+        Game.StopColorLerp(sprite.Owner);
         if (myZone?.mySeed == this)
             myZone.mySeed = null;
         this.Recycle();
@@ -132,7 +132,7 @@ public sealed class Seed : DevudeDidiBehaviour
     protected override void OnCreate()
     {
         player = Player.Instance;
-        if (GameState.Instance.IsFirstLevel())
+        if (Game.IsFirstLevel())
             transform.LocalScale *= 0.75f;
         defaultScale = transform.LocalScale;
         spriteStartColor = sprite.Color;
@@ -160,7 +160,7 @@ public sealed class Seed : DevudeDidiBehaviour
 
     IEnumerator<Wait> Wither(float time)
     {
-        GameState.Instance.ColorTo(sprite.Owner, Color.Grey, time / 3);
+        Game.ColorTo(sprite.Owner, Color.Grey, time / 3);
         yield return Wait.Seconds(time / 3);
         ShrinkSeed(time / 4, recycle: true);
     }

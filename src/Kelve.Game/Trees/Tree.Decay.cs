@@ -11,7 +11,7 @@ public sealed partial class Tree
         if (isDecaying || markedForRecycle)
             return;
         if (parms.isWhite && whiteTreeEffect.Exists())
-            whiteTreeEffect!.Stop();
+            whiteTreeEffect.Stop();
         isDecaying = true;
         StopBeingActive();
         StopRoutines();
@@ -55,9 +55,9 @@ public sealed partial class Tree
     void DecaySeedAndRoots(float time)
     {
         if (seed.Exists())
-            seed!.Decay(time);
+            seed.Decay(time);
         if (roots.Exists())
-            roots!.Decay(time);
+            roots.Decay(time);
         roots = null;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Tree
         StopBeingActive();
         if (Game.whiteTree == this)
             Game.whiteTree = null;
-        Util.RemoveSwapLast(Game.trees, this);
+        Game.trees.RemoveSwapLast(this);
         myTreeNode?.RemoveTree(this);
         StopRoutines();
         Glissa.Stop(gameObject);

@@ -49,7 +49,7 @@ public sealed partial class Tree
             MakeTree();
         brokeThroughSurface = true;
         seed!.DecayTree();
-        GameGUI.Instance.ShowTreenglishEffect(transform.Position);
+        Hud.ShowTreenglishEffect(transform.Position);
     }
 
     public void ResetBrokeThroughSurface()
@@ -58,7 +58,7 @@ public sealed partial class Tree
             return;
         brokeThroughSurface = false;
         seed!.transform.Rotation = Quaternion.Identity;
-        GameGUI.Instance.HideTreenglishEffect();
+        Hud.HideTreenglishEffect();
     }
 
     public void MakeTree()
@@ -79,7 +79,7 @@ public sealed partial class Tree
         yield return Wait.EndOfFrame;
         placementMode = true;
         if (Level.isTutorialTreenglish)
-            GameGUI.Instance.StopTutorialTreenglish();
+            Hud.StopTutorialTreenglish();
         while (!planted || !Level.canPlant)
         {
             if (!brokeThroughSurface)
@@ -122,7 +122,7 @@ public sealed partial class Tree
             if (brokeThroughSurface)
                 seed!.transform.Angle = trunk.containerTransform.Angle;
         }
-        GameGUI.Instance.HideTreenglishEffect();
+        Hud.HideTreenglishEffect();
     }
 
     void FollowFinger(TreeBranch trunk)
@@ -155,6 +155,6 @@ public sealed partial class Tree
         trunk.containerTransform.Angle = transform.Angle + lean;
 
         float english = limit == 0 ? 0.5f : 0.5f + lean / limit * 0.5f * factor;
-        GameGUI.Instance.UpdateTreenglishEffect(myZone?.direction ?? transform.Angle, pullRatio, english);
+        Hud.UpdateTreenglishEffect(myZone?.direction ?? transform.Angle, pullRatio, english);
     }
 }

@@ -122,8 +122,8 @@ public sealed partial class Tree
 
         if (GameState.DEBUG_MODE && !parms.isRoots && Level.randomSeedOverride == Unset && parms.randomSeed == Unset)
         {
-            GameGUI.Instance.messageText.Color = Color.Grey;
-            GameGUI.Instance.ShowMessage($"need to set random seed! (currently {initialRandomSeed})");
+            Hud.messageText.Color = Color.Grey;
+            Hud.ShowMessage($"need to set random seed! (currently {initialRandomSeed})");
         }
     }
 

@@ -42,9 +42,6 @@ public sealed partial class Tree : DevudeDidiBehaviour
     Zone? defaultZone;
     bool forceAutogrowDefault;
 
-    static GameState Game => GameState.Instance;
-    static LevelState Level => LevelState.Instance;
-
     bool GrowsByItself => parms.autoGrow || forceAutogrow;
 
     /// <summary>The trunk, unless it has withered away and the pool has lent it to someone else.</summary>
@@ -118,7 +115,7 @@ public sealed partial class Tree : DevudeDidiBehaviour
         if (markedForRecycle && LiveTrunk is null)
             RecycleMe_Internal(true);
         else if (Level.isMeta && myTreeNode.Exists())
-            EaseInCircleGrowthRate(myTreeNode!);
+            EaseInCircleGrowthRate(myTreeNode);
     }
 
     protected override void OnLateFrame()

@@ -13,7 +13,7 @@ public sealed class InfectStinger : DevudeDidiBehaviour
     bool disabled;
 
     /// <summary>The music makes no room for a warning that the player has muted.</summary>
-    static bool DucksMusic => Music.Instance.Exists() && GameState.Instance.saveData.sfxToggle;
+    static bool DucksMusic => Music.Instance.Exists() && Game.saveData.sfxToggle;
 
     public void InfectLoopSound()
     {
@@ -59,7 +59,7 @@ public sealed class InfectStinger : DevudeDidiBehaviour
     {
         yield return Wait.Seconds(0.1f);
         float start = Clock.Time;
-        while (GameState.Instance.TreesInfected() && Clock.Time - start < LongestWarning)
+        while (Game.TreesInfected() && Clock.Time - start < LongestWarning)
             yield return Wait.Seconds(0.2f);
 
         FadeOut(FadeAwayTime);

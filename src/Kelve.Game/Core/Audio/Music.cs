@@ -72,7 +72,7 @@ public sealed class Music : DevudeDidiBehaviour
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             Destroy();
             return;
@@ -80,7 +80,7 @@ public sealed class Music : DevudeDidiBehaviour
 
         Instance = this;
         gameObject.KeepAcrossScenes();
-        PlayMusicForChapter(GameState.Instance.chapterIndex, restart: false);
+        PlayMusicForChapter(Game.chapterIndex, restart: false);
     }
 
     void SetClip(SoundClip? clip, float restingVolume)

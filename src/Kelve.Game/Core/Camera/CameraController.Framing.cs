@@ -31,7 +31,7 @@ public sealed partial class CameraController
         }
 
         smartCamStartSmoothingFactor = Maths.Damp(smartCamStartSmoothingFactor, 1, 0.25f);
-        var trees = State.GetTotalTreeBounds();
+        var trees = Game.GetTotalTreeBounds();
         if (trees.Size.IsZero() || Clock.Delta == 0)
             return;
 
@@ -75,7 +75,7 @@ public sealed partial class CameraController
 
     float SmallestSmartSize()
     {
-        float usual = State.chapterIndex == 0 ? 2.5f : defaultSize;
+        float usual = Game.chapterIndex == 0 ? 2.5f : defaultSize;
         float size = defaultMinSizeOverride >= 0 ? defaultMinSizeOverride : usual;
         if (!IsNarrowAspectRatio())
             return size;

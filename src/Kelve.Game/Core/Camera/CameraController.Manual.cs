@@ -19,7 +19,7 @@ public sealed partial class CameraController
 
     public bool CanPanZoom() =>
         Level is { allowManualPanZoom: true, isCutscene: false }
-        && (!Level.finishingLevel || (GameGUI.Instance.Exists() && GameGUI.Instance.cameraMode));
+        && (!Level.finishingLevel || (Hud.Exists() && Hud.cameraMode));
 
     public void StartPanning(Vector2 startPos)
     {
@@ -68,7 +68,7 @@ public sealed partial class CameraController
         Glissa.StopByName(gameObject, ZoomTween);
         manualZooming = true;
 
-        float largest = Level.isMeta ? MAX_SIZE_META : State.IsFirstLevel() ? FirstLevelMaxSize : MAX_SIZE;
+        float largest = Level.isMeta ? MAX_SIZE_META : Game.IsFirstLevel() ? FirstLevelMaxSize : MAX_SIZE;
         camera.Size = Limit(camera.Size - amount, GetMinSize(), MathF.Max(largest, camera.Size));
     }
 
@@ -77,8 +77,8 @@ public sealed partial class CameraController
 
     static void ShowCursor(bool visible)
     {
-        if (GameState.STEAM_VERSION && GameGUI.Instance.Exists())
-            GameGUI.Instance.ToggleCursor(visible);
+        if (GameState.STEAM_VERSION)
+            HudIfAny?.ToggleCursor(visible);
     }
 
     static float TowardEdge(float position, float size) => position <= EdgePixels ? -1 : position >= size - EdgePixels ? 1 : 0;

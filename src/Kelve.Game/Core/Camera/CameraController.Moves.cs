@@ -36,14 +36,14 @@ public sealed partial class CameraController
             return;
 
         var cameraEnd = Stage.Find<CameraEnd>();
-        bool secretWin = State.HasFinishedGame() && GameState.showConstellation;
+        bool secretWin = Game.HasFinishedGame() && GameState.showConstellation;
         outro = Run(cameraEnd is null || secretWin ? FrameTheWin() : TravelTo(cameraEnd));
     }
 
     static CameraStart? FindStartMarker()
     {
         var markers = Stage.FindAll<CameraStart>();
-        var afterEnding = State.HasFinishedGame() ? markers.Find(marker => marker is CameraStart_GameFinished) : null;
+        var afterEnding = Game.HasFinishedGame() ? markers.Find(marker => marker is CameraStart_GameFinished) : null;
         return afterEnding ?? markers.Find(marker => marker is not CameraStart_GameFinished);
     }
 

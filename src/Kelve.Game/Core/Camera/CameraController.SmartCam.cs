@@ -24,9 +24,9 @@ public sealed partial class CameraController
         && (shouldRestartIfWonLevel || !Level.wonLevel)
         && Level is { isCutscene: false, allowSmartCam: true, finishingLevel: false }
         && !isInPreview
-        && !State.IsLevelMainMenu()
+        && !Game.IsLevelMainMenu()
         && timesUsedManualCamThisLevel < NUM_TIMES_USED_MANUAL_CAM_BEFORE_DISABLE_SMARTCAM
-        && !State.saveData.zenToggle;
+        && !Game.saveData.zenToggle;
 
     public void StartSmartCam(bool doubleTap = false)
     {

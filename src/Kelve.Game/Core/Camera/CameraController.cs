@@ -27,10 +27,6 @@ public sealed partial class CameraController : DevudeDidiBehaviour
 
     float startSize = -1;
 
-    static LevelState Level => LevelState.Instance;
-
-    static GameState State => GameState.Instance;
-
     /// <summary>The scale at which things that belong to the view, not to the world, are drawn.</summary>
     public static Vector3 GetSizeRatio()
     {
@@ -46,14 +42,12 @@ public sealed partial class CameraController : DevudeDidiBehaviour
 
     public static void FadeOutCamera(float fadeTime)
     {
-        if (GameGUI.Instance.Exists())
-            GameGUI.Instance.ScreenFadeOut(fadeTime);
+        HudIfAny?.ScreenFadeOut(fadeTime);
     }
 
     public static void FadeInCamera(float fadeTime)
     {
-        if (GameGUI.Instance.Exists())
-            GameGUI.Instance.ScreenFadeIn(fadeTime);
+        HudIfAny?.ScreenFadeIn(fadeTime);
     }
 
     public void ToggleDebug() => debug = !debug;
@@ -72,7 +66,7 @@ public sealed partial class CameraController : DevudeDidiBehaviour
     {
         if (Level.isMeta)
             return MIN_SIZE_META;
-        return State.saveData.zenToggle ? MIN_SIZE_ZEN : MIN_SIZE - 0.75f * Maths.Clamp01(GetAspectRatio() - 1);
+        return Game.saveData.zenToggle ? MIN_SIZE_ZEN : MIN_SIZE - 0.75f * Maths.Clamp01(GetAspectRatio() - 1);
     }
 
     protected override void OnCreate()
@@ -128,7 +122,7 @@ public sealed partial class CameraController : DevudeDidiBehaviour
         bool overridden = camOriginOverride is not null && (!camOriginOverride.iPhoneOnly || Util.IsPhone());
         defaultPos = (overridden ? camOriginOverride!.Transform : transform).Position.WithZ(DEFAULT_Z);
 
-        if (doCameraOffsetOnAndroid && !State.IsWidescreen())
+        if (doCameraOffsetOnAndroid && !Game.IsWidescreen())
         {
             defaultPos.Y -= 0.5f;
             transform.Position = defaultPos;

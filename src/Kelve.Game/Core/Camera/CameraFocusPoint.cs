@@ -10,7 +10,7 @@ public sealed class CameraFocusPoint : DevudeDidiBehaviour
 
     public void TurnOff() => isActive = false;
 
-    protected override void OnStart() => LevelState.Instance.camController.cameraFocusPoints.Add(this);
+    protected override void OnStart() => Cam.cameraFocusPoints.Add(this);
 
     protected override void OnFrame()
     {

@@ -59,7 +59,7 @@ public sealed partial class LevelState
     void FadeNoise(Color color, float time)
     {
         if (noiseSprite is not null)
-            State.ColorTo(noiseSprite.Owner, color, time);
+            Game.ColorTo(noiseSprite.Owner, color, time);
     }
 
     void TintBackgroundForChapter()
@@ -67,12 +67,12 @@ public sealed partial class LevelState
         if (bgSprite is null)
             return;
 
-        if (!State.IsLevelMainMenu() && State.IsPlayingLevel())
+        if (!Game.IsLevelMainMenu() && Game.IsPlayingLevel())
         {
-            bgSprite.Color = State.chapterIndex switch
+            bgSprite.Color = Game.chapterIndex switch
             {
                 2 => UndergroundTint,
-                3 or 4 when !State.IsLastLevel() => FrostTint,
+                3 or 4 when !Game.IsLastLevel() => FrostTint,
                 _ => bgSprite.Color,
             };
         }
@@ -81,10 +81,10 @@ public sealed partial class LevelState
 
     void TintBackgroundByHeight()
     {
-        if (starsScore is null || bgSprite is null || !shouldColorBackground || State.IsFirstLevel())
+        if (starsScore is null || bgSprite is null || !shouldColorBackground || Game.IsFirstLevel())
             return;
 
-        var highSky = State.IsLastLevel() ? HighSkyOfLastLevel : HighSky;
+        var highSky = Game.IsLastLevel() ? HighSkyOfLastLevel : HighSky;
         bgSprite.Color = Color.Lerp(defaultBackgroundColor, highSky, starsScore.GetHorizonRatio());
     }
 }

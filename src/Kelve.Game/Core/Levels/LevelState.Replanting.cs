@@ -16,11 +16,11 @@ public sealed partial class LevelState
     /// <summary>The level is lost when no seed is left and nothing grows any more.</summary>
     public bool ShouldDisplayReplantTutorial()
     {
-        if (displayReplantTutorial || zones.Count == 0 || State.player.AvailableSeeds() || !canLoseLevel)
+        if (displayReplantTutorial || zones.Count == 0 || Game.player.AvailableSeeds() || !canLoseLevel)
             return false;
         if (activeZoneCheckpoint?.myTree is { IsAlive: true } checkpointTree)
             return checkpointTree.finishedGrowing;
-        return State.trees.TrueForAll(static tree => tree.finishedGrowing);
+        return Game.trees.TrueForAll(static tree => tree.finishedGrowing);
     }
 
     public void PlantedTree(Player player)
@@ -47,24 +47,24 @@ public sealed partial class LevelState
             ResetWinLevel();
         CountRetry();
         if (isTutorialKelve || GameState.DEMO_MODE)
-            Hud?.TutorialKelveEnd(true);
+            HudIfAny?.TutorialKelveEnd(true);
         numBranchesKelvedFromRocks = 0;
 
-        State.player.MagicRestart();
+        Game.player.MagicRestart();
         RewindLevelObjects();
 
         winTime = 0;
         camController.StartSmartCam(doubleTap: false);
-        State.player.ClearCuts();
+        Game.player.ClearCuts();
     }
 
     static void RewindLevelObjects()
     {
         Stage.FindAll<Moveable>().ForEach(piece => piece.Rewind());
-        State.growthNodes.ForEach(node => node.Rewind());
-        State.triggers.ForEach(trigger => trigger.Reset());
-        State.gates.ForEach(gate => gate.Rewind());
-        State.attractNodes.ForEach(node => node.Reset());
+        Game.growthNodes.ForEach(node => node.Rewind());
+        Game.triggers.ForEach(trigger => trigger.Reset());
+        Game.gates.ForEach(gate => gate.Rewind());
+        Game.attractNodes.ForEach(node => node.Reset());
     }
 
     /// <summary>With several zones the other trees stand, so the level goes on as it is.</summary>
@@ -78,19 +78,19 @@ public sealed partial class LevelState
 
     void CountRetry()
     {
-        State.UpdateRetries();
+        Game.UpdateRetries();
         displayReplantTutorial = lostLevel = false;
     }
 
     void LoseLevel()
     {
         displayReplantTutorial = lostLevel = true;
-        if (State.IsFirstLevel())
+        if (Game.IsFirstLevel())
         {
             Animator.Cancel(camController.Owner);
             allowSmartCam = true;
         }
-        if (State.IsLastLevel())
+        if (Game.IsLastLevel())
             postCivTouchedFirstStar = false;
         PromptToReplant();
     }
@@ -98,16 +98,16 @@ public sealed partial class LevelState
     void PromptToReplant()
     {
         var prompted = GameState.replantTutorialPromptLevels;
-        if (!prompted.Contains(State.levelIndex))
-            prompted.Add(State.levelIndex);
+        if (!prompted.Contains(Game.levelIndex))
+            prompted.Add(Game.levelIndex);
         if (!isTutorialTreenglish && prompted.Count > GameState.MAX_REPLANT_TUTORIAL_PROMPTS)
             return;
 
-        State.player.plantedTree = false;
-        State.player.replantedTree = true;
+        Game.player.plantedTree = false;
+        Game.player.replantedTree = true;
         if (isTutorialTreenglish)
-            Hud?.TutorialTreenglish(true);
+            HudIfAny?.TutorialTreenglish(true);
         else
-            Hud?.TutorialPlant(replantTutorialDelay, null);
+            HudIfAny?.TutorialPlant(replantTutorialDelay, null);
     }
 }

@@ -9,17 +9,17 @@ public sealed partial class LevelState
     /// <summary>The scale at which a piece at <paramref name="position"/> covers the view.</summary>
     public float GetTransitionScaleUpSize(Vector3 position, float scaleToUnitRatio)
     {
-        float halfView = Camera.Main.Size * (State.IsWidescreen() ? CameraController.GetAspectRatio() : 1);
+        float halfView = Camera.Main.Size * (Game.IsWidescreen() ? CameraController.GetAspectRatio() : 1);
         float distance = Vector2.Distance(Camera.Main.Transform.Position.XY(), position.XY());
         return MathF.Max(2 * halfView, halfView + distance) * 1.1f * scaleToUnitRatio;
     }
 
     public void SkipLevel(bool exitToMenu = false)
     {
-        Hud?.FinishLevel(0);
-        Soundtrack?.infectStinger.FadeOut(1);
+        HudIfAny?.FinishLevel(0);
+        MusicIfAny?.infectStinger.FadeOut(1);
         finishingLevel = true;
-        State.UpdateLevelState(skipped: true);
+        Game.UpdateLevelState(skipped: true);
         Run(LevelOutro(exitToMenu));
     }
 
@@ -34,12 +34,12 @@ public sealed partial class LevelState
         canPlant = false;
         yield return Wait.EndOfFrame;
 
-        foreach (var piece in State.levelTransitionScaleNodes)
+        foreach (var piece in Game.levelTransitionScaleNodes)
             piece.ScaleDown(LEVEL_INTRO_TIME);
         yield return Wait.Seconds(LEVEL_INTRO_TIME * 0.05f);
 
-        if (introClip is not null && !State.IsLevelMainMenu())
-            audio.PlayOnce(introClip, State.IsPlayingLevel() ? 0.33f : 0.8f);
+        if (introClip is not null && !Game.IsLevelMainMenu())
+            audio.PlayOnce(introClip, Game.IsPlayingLevel() ? 0.33f : 0.8f);
         yield return Wait.Seconds(LEVEL_INTRO_TIME * 0.45f);
 
         canPlant = true;
@@ -50,29 +50,29 @@ public sealed partial class LevelState
         if (customLevelOutro)
             yield break;
 
-        float chapterHold = State.chapterIndex <= 2 ? 1.5f : 2;
+        float chapterHold = Game.chapterIndex <= 2 ? 1.5f : 2;
         yield return Wait.Seconds(outroHoldTimeOverride >= 0 ? outroHoldTimeOverride : chapterHold);
 
         OutroSound();
         FadeNoise(defaultNoiseColor, LEVEL_OUTRO_TIME);
-        foreach (var piece in State.levelTransitionScaleNodes)
+        foreach (var piece in Game.levelTransitionScaleNodes)
             piece.ScaleUp(LEVEL_OUTRO_TIME);
         if (IsWind())
             FadeOutWind();
         yield return Wait.Seconds(LEVEL_OUTRO_TIME);
 
-        State.NextLevel(exitToMenu: exitToMenu);
+        Game.NextLevel(exitToMenu: exitToMenu);
     }
 
     /// <summary>The first level ends in a fade to black, later if there are several flowers to watch.</summary>
     public IEnumerator<Wait> IntroLevelOutro()
     {
-        if (State.fruit.Count >= 2)
+        if (Game.fruit.Count >= 2)
             yield return Wait.Seconds(3);
 
         CameraController.FadeOutCamera(3);
         yield return Wait.Seconds(3);
-        State.NextLevel(exitToMenu: !GameState.DEMO_MODE);
+        Game.NextLevel(exitToMenu: !GameState.DEMO_MODE);
     }
 
     public void OutroSound()
@@ -82,6 +82,6 @@ public sealed partial class LevelState
 
         Glissa.FadeVolume(gameObject, 0, LEVEL_OUTRO_TIME);
         if (outroClip is not null)
-            audio.PlayOnce(outroClip, State.IsPlayingLevel() ? 0.4f : 1);
+            audio.PlayOnce(outroClip, Game.IsPlayingLevel() ? 0.4f : 1);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class LevelState
 
     void Gust(Vector2 amount, float time)
     {
-        foreach (var tree in State.trees)
+        foreach (var tree in Game.trees)
         {
             if (!tree.Exists() || !tree.trunkBranch.Exists())
                 continue;
@@ -76,7 +76,7 @@ public sealed partial class LevelState
             }
         }
 
-        foreach (var tuft in State.grass)
+        foreach (var tuft in Game.grass)
         {
             if (tuft.Exists())
                 tuft.windImpulse = true;

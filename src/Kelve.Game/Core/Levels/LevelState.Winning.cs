@@ -20,16 +20,16 @@ public sealed partial class LevelState
     public bool IsFinishingLevel() => finishingLevel;
 
     public bool HasReachedScoreGoal(bool secret = false) =>
-        secret ? State.player.secretScore >= SecretFlowersNeeded : goalFruitScore != -1 && State.player.fruitScore >= goalFruitScore;
+        secret ? Game.player.secretScore >= SecretFlowersNeeded : goalFruitScore != -1 && Game.player.fruitScore >= goalFruitScore;
 
     public void CheckWinLose()
     {
-        if (!State.player.Exists())
+        if (!Game.player.Exists())
             return;
 
         if (!wonLevel && HasReachedScoreGoal(secret: false))
             WinLevel();
-        else if (State.HasSecret(State.levelIndex) && HasReachedScoreGoal(secret: true))
+        else if (Game.HasSecret(Game.levelIndex) && HasReachedScoreGoal(secret: true))
             ReachSecret();
         else if (!wonLevel && ShouldDisplayReplantTutorial())
             LoseLevel();
@@ -45,7 +45,7 @@ public sealed partial class LevelState
     public void ResetWinLevel()
     {
         wonLevel = false;
-        Hud?.ResetWinLevel();
+        HudIfAny?.ResetWinLevel();
         FadeNoise(defaultNoiseColor, 1);
         starsScore?.ToggleMarkers(true, 2);
     }
@@ -58,18 +58,18 @@ public sealed partial class LevelState
         audio.Volume = 0.66f;
         if (audioWinClips.Length > 0)
             audio.PlayOnce(Rng.Pick(audioWinClips), 0.8f);
-        Soundtrack?.infectStinger.WinLevel();
-        Soundtrack?.DuckIn(1, 0.4f);
+        MusicIfAny?.infectStinger.WinLevel();
+        MusicIfAny?.DuckIn(1, 0.4f);
     }
 
     /// <summary>A copy, as a flower may leave the registry while it is being told.</summary>
-    static List<Fruit> StandingFlowers() => State.fruit.FindAll(static flower => flower.Exists() && flower.Owner.Active);
+    static List<Fruit> StandingFlowers() => Game.fruit.FindAll(static flower => flower.Exists() && flower.Owner.Active);
 
     /// <summary>Once the game is finished, secrets are what levels are played for, so finding one wins.</summary>
     void ReachSecret()
     {
-        State.FoundSecret();
-        if (!State.HasFinishedGame())
+        Game.FoundSecret();
+        if (!Game.HasFinishedGame())
             return;
 
         GameState.showConstellation = true;
@@ -83,19 +83,19 @@ public sealed partial class LevelState
 
         foreach (var flower in StandingFlowers())
             flower.StartWin();
-        var trees = State.trees;
+        var trees = Game.trees;
         for (int i = 0; i < trees.Count; i++)
             trees[i].OnWin((trees.Count - 1 - i) * TreeWinStagger);
 
         if (!secretWin)
-            State.UpdateLevelState(skipped: false);
+            Game.UpdateLevelState(skipped: false);
         camController.CamOutro();
         FadeNoise(Util.IsPhone() ? noiseWinColorPhone : noiseWinColor, 0.75f);
         yield return Wait.Seconds(WIN_HOLD_TIME);
 
         starsScore?.ToggleMarkers(false, 2);
         AudioWin();
-        Hud?.WinLevel(secretWin);
+        HudIfAny?.WinLevel(secretWin);
     }
 
     IEnumerator<Wait> Finish(float delay, bool exitToMenu)
@@ -105,11 +105,11 @@ public sealed partial class LevelState
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
-        Soundtrack?.infectStinger.FadeOut(1);
+        MusicIfAny?.infectStinger.FadeOut(1);
         finishingLevel = true;
-        Run(State.IsFirstLevel() ? IntroLevelOutro() : LevelOutro(exitToMenu));
+        Run(Game.IsFirstLevel() ? IntroLevelOutro() : LevelOutro(exitToMenu));
         yield return Wait.Seconds(1);
 
-        Hud?.FinishLevel(0.5f);
+        HudIfAny?.FinishLevel(0.5f);
     }
 }

@@ -17,44 +17,37 @@ public sealed partial class LevelState : DevudeDidiBehaviour
     public bool postCivTouchedFirstStar;
     public int numBranchesKelvedFromRocks;
 
-    static GameState State => GameState.Instance;
-
-    /// <summary>The HUD, which a bare scene may do without.</summary>
-    static GameGUI? Hud => GameGUI.Instance.Exists() ? GameGUI.Instance : null;
-
-    static Music? Soundtrack => Music.Instance.Exists() ? Music.Instance : null;
-
     public void SetSun(Sun sun) => this.sun = sun;
 
     /// <summary>A level may weaken the flick to teach it, but only until that lesson is behind the player.</summary>
     public float GetTreenglishFactor()
     {
-        bool stillLearning = !State.IsLevelCompleted() && !State.HasFinishedGame();
-        bool ownFactor = treenglishFactor != 1 && (State.IsFirstLevel() || treenglishFactor > 1 || stillLearning);
-        return ownFactor ? treenglishFactor : State.perChapterTreenglishFactor[State.chapterIndex];
+        bool stillLearning = !Game.IsLevelCompleted() && !Game.HasFinishedGame();
+        bool ownFactor = treenglishFactor != 1 && (Game.IsFirstLevel() || treenglishFactor > 1 || stillLearning);
+        return ownFactor ? treenglishFactor : Game.perChapterTreenglishFactor[Game.chapterIndex];
     }
 
     public void StartCutscene()
     {
         isCutscene = true;
-        Hud?.FadeOut(0, -1);
+        HudIfAny?.FadeOut(0, -1);
     }
 
     public void StopCutscene()
     {
         isCutscene = false;
-        Hud?.FadeIn();
+        HudIfAny?.FadeIn();
     }
 
     public void ResetFruit()
     {
-        for (int i = State.fruit.Count - 1; i >= 0; i--)
-            State.fruit[i].RecycleMe();
+        for (int i = Game.fruit.Count - 1; i >= 0; i--)
+            Game.fruit[i].RecycleMe();
     }
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             Enabled = false;
             Destroy();
@@ -67,13 +60,13 @@ public sealed partial class LevelState : DevudeDidiBehaviour
 
     protected override void OnStart()
     {
-        if (!GameState.skipIntroTransition || State.IsFirstLevel())
+        if (!GameState.skipIntroTransition || Game.IsFirstLevel())
             Run(LevelIntro());
     }
 
     protected override void OnFixedStep()
     {
-        if (!State.IsPlayingLevel())
+        if (!Game.IsPlayingLevel())
             return;
 
         CheckWinLose();
@@ -95,9 +88,9 @@ public sealed partial class LevelState : DevudeDidiBehaviour
         }
         if (isCutscene)
             GameState.skipIntroTransition = true;
-        Soundtrack?.DuckOut(1);
+        MusicIfAny?.DuckOut(1);
 
-        if (State.IsPlayingLevel() && goalFruitScore > 0)
+        if (Game.IsPlayingLevel() && goalFruitScore > 0)
             starsScore = Stage.Find<StarsScore>() ?? starsScorePrefab?.Spawn(StarsPosition);
     }
 }

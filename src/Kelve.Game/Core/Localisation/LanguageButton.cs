@@ -11,8 +11,8 @@ public sealed class LanguageButton : DevudeDidiBehaviour
 
     public void SetLanguage(int id)
     {
-        GameGUI.Instance.PlayConfirmSound();
-        GameState.Instance.SetLanguage((CustomSystemLanguage)id);
+        Hud.PlayConfirmSound();
+        Game.SetLanguage((CustomSystemLanguage)id);
         foreach (var button in buttons)
             button.btn.Interactable = button != this;
     }
@@ -21,7 +21,7 @@ public sealed class LanguageButton : DevudeDidiBehaviour
     {
         btn = Require<UIButton>();
         buttons.Add(this);
-        if (language == GameState.Instance.GetCurrLanguage())
+        if (language == Game.GetCurrLanguage())
             btn.Interactable = false;
     }
 

@@ -15,7 +15,7 @@ public sealed class UILocalizer : DevudeDidiBehaviour
 
     protected override void OnLateFrame()
     {
-        if (GameState.Instance.languageChangedThisFrame)
+        if (Game.languageChangedThisFrame)
             Refresh();
     }
 
@@ -24,9 +24,9 @@ public sealed class UILocalizer : DevudeDidiBehaviour
         if (!onlyHandleFont)
             text.Text = StringManager.GetString(key, warnIfMissing: true) ?? "";
 
-        bool needsRegFont = GameState.Instance.GetCurrLanguage() == CustomSystemLanguage.Vietnamese;
+        bool needsRegFont = Game.GetCurrLanguage() == CustomSystemLanguage.Vietnamese;
         if (needsRegFont || isRegFont)
-            text.Font = needsRegFont ? GameState.Instance.regFont : defaultFont;
+            text.Font = needsRegFont ? Game.regFont : defaultFont;
         isRegFont = needsRegFont;
     }
 }

@@ -48,8 +48,7 @@ public sealed partial class GameState
 
     IEnumerator<Wait> Cheat(Action change)
     {
-        if (GameGUI.Instance.Exists())
-            GameGUI.Instance.PlayConfirmSound();
+        HudIfAny?.PlayConfirmSound();
         yield return Wait.Seconds(1);
         change();
         ReloadScene();

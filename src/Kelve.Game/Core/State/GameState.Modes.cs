@@ -36,29 +36,28 @@ public sealed partial class GameState
     /// <summary>Clears the screen for recording, and puts the goal out of reach so that no win interrupts.</summary>
     public void TrailerMode()
     {
-        var level = LevelState.Instance;
-        level.isTrailer = true;
-        GameGUI.Instance.FadeOut(0, -1);
-        GameGUI.Instance.ToggleZones(false, false, -1);
-        level.starsScore?.ToggleMarkers(false, -1);
+        Level.isTrailer = true;
+        Hud.FadeOut(0, -1);
+        Hud.ToggleZones(false, false, -1);
+        Level.starsScore?.ToggleMarkers(false, -1);
         if (player.Exists() && player.swipes.Count > 0)
             player.swipes[0].Setup();
         Music.Instance.FadeOut(1);
-        level.goalFruitScore += 20;
+        Level.goalFruitScore += 20;
     }
 
     public void DebugLevelNames()
     {
         string name = $"{Util.LoadedLevelName()} ({GetLevelText(levelIndex)})";
-        GameGUI.Instance.ShowMessage(debugLevelNames ? name : "", 0);
+        Hud.ShowMessage(debugLevelNames ? name : "", 0);
     }
 
     IEnumerator<Wait> ConfirmQuit()
     {
         if (MainGUI.Instance.Exists())
             MainGUI.Instance.ToggleQuitConfirmScreen(true);
-        else if (GameGUI.Instance.Exists())
-            GameGUI.Instance.ShowMessage(StringManager.GetString("quitConfirm") ?? "", QuitConfirmTime);
+        else if (Hud.Exists())
+            Hud.ShowMessage(StringManager.GetString("quitConfirm") ?? "", QuitConfirmTime);
 
         isConfirmingQuitGame = true;
         yield return Wait.Seconds(QuitConfirmTime);

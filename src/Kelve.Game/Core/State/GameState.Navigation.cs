@@ -91,17 +91,17 @@ public sealed partial class GameState
     public void UpdateRetries()
     {
         numRetries++;
-        if (ShouldShowSkip() && GameGUI.Instance.Exists())
-            GameGUI.Instance.SkipLevelPrompt();
+        if (ShouldShowSkip())
+            HudIfAny?.SkipLevelPrompt();
     }
 
     public void ResetRetries() => numRetries = 0;
 
     public bool ShouldShowSkip() =>
-        LevelState.Instance.canSkip
+        Level.canSkip
         && !IsLevelCompleted()
         && Clock.SceneTime >= MIN_TIME_BEFORE_SKIP
-        && numRetries >= MAX_RETRIES_BEFORE_SKIP * LevelState.Instance.zones.Count;
+        && numRetries >= MAX_RETRIES_BEFORE_SKIP * Level.zones.Count;
 
     int LevelAfter(int steps) => Math.Clamp(levelIndex + steps, 0, Levels.Length - 1);
 }

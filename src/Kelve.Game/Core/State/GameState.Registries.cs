@@ -30,19 +30,18 @@ public sealed partial class GameState
     /// <summary>What the smart camera frames: the living trees, the zones still to be planted and the focus points.</summary>
     public Bounds GetTotalTreeBounds()
     {
-        var level = LevelState.Instance;
-        var box = BoundsOfLivingTrees(level);
+        var box = BoundsOfLivingTrees();
 
-        if (level.zones.Count >= 2)
+        if (Level.zones.Count >= 2)
         {
-            foreach (var zone in level.zones)
+            foreach (var zone in Level.zones)
             {
-                if (IsInPlay(zone, level) && AwaitsSeed(zone))
+                if (IsInPlay(zone) && AwaitsSeed(zone))
                     box = box.Including(zone.topFade.Bounds);
             }
         }
 
-        foreach (var point in level.camController.cameraFocusPoints)
+        foreach (var point in Cam.cameraFocusPoints)
         {
             if (point.isActive)
                 box = box.Including(Vector3.Lerp(box.Center, point.Transform.Position, point.focusRatio));
@@ -50,18 +49,18 @@ public sealed partial class GameState
         return totalTreeBounds = box;
     }
 
-    Bounds BoundsOfLivingTrees(LevelState level)
+    Bounds BoundsOfLivingTrees()
     {
         Bounds box = default;
         foreach (var tree in trees)
         {
-            if (tree.IsPlanted() && !tree.parms.isRed && !tree.IsTreeLost() && IsInPlay(tree.GetZone(), level))
+            if (tree.IsPlanted() && !tree.parms.isRed && !tree.IsTreeLost() && IsInPlay(tree.GetZone()))
                 box = box.Size.IsZero() ? tree.camBounds : box.Including(tree.camBounds);
         }
         return box;
     }
 
-    static bool IsInPlay(Zone? zone, LevelState level) => !level.activeZoneCheckpoint.Exists() || zone == level.activeZoneCheckpoint;
+    static bool IsInPlay(Zone? zone) => !Level.activeZoneCheckpoint.Exists() || zone == Level.activeZoneCheckpoint;
 
     static bool AwaitsSeed(Zone zone) => !zone.myTree.Exists() && !zone.isDormant && !zone.isRootingZone && !zone.isGround;
 

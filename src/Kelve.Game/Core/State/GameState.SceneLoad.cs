@@ -121,8 +121,7 @@ public sealed partial class GameState
         chapterIndex = sceneChapter;
         SetLevelIndex(Array.IndexOf(Levels, KelveUtil.StripLevelName(Util.LoadedLevelName())));
         lastChapterIndex = chapterIndex;
-        if (Music.Instance.Exists())
-            Music.Instance.PlayMusicForChapter(chapterIndex, restart: true);
+        MusicIfAny?.PlayMusicForChapter(chapterIndex, restart: true);
     }
 
     void LogLevelStates(string message)

@@ -71,8 +71,7 @@ public sealed partial class GameState
         firstTimeDragged = firstTimeKelved = firstTimeInfected = false;
         replantTutorialPromptLevels.Clear();
 
-        if (Music.Instance.Exists())
-            Music.Instance.PlayMusicForChapter(0, restart: false);
+        MusicIfAny?.PlayMusicForChapter(0, restart: false);
         Run(ReloadAfter(0.3f));
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GameState : DevudeDidiBehaviour
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             gameObject.Active = false;
             gameObject.Destroy();
@@ -162,8 +162,8 @@ public sealed partial class GameState : DevudeDidiBehaviour
         if (!Keys.Pressed(Key.Escape))
             return;
 
-        if (!IsLevelMainMenu() && GameGUI.Instance.Exists())
-            GameGUI.Instance.ToggleMenu();
+        if (!IsLevelMainMenu() && Hud.Exists())
+            Hud.ToggleMenu();
         else if (MainGUI.Instance.Exists())
             MainGUI.Instance.HandleEscape();
     }

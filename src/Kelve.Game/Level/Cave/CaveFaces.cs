@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Makes a generated cave solid, to branches and to light.</summary>
-public class CaveFaces : Component
+public sealed class CaveFaces : Component
 {
     /// <summary>How far the shaft reaches into the rock that it falls on, so that its square end stays hidden.</summary>
     const float ShaftOverlap = 0.7f;
@@ -24,7 +24,7 @@ public class CaveFaces : Component
     void RaiseFace(Vector2 start, Vector2 end)
     {
         var face = facePrefab.Create(start.WithZ(0), Maths.AngleZ(Util.VectorToAngle(end - start) + 90));
-        Util.SetScaleX(face.Transform, Vector2.Distance(start, end));
+        face.Transform.SetScaleX(Vector2.Distance(start, end));
         face.SetupBounds();
     }
 
@@ -32,6 +32,6 @@ public class CaveFaces : Component
     {
         Vector2 mouth = shaft.Position.XY(), foot = shaft.ToWorld(-Vector3.UnitY).XY();
         if (Util.LineIntersection(mouth, foot, start, end, out var hit))
-            Util.SetScaleY(shaft, MathF.Min(shaft.LocalScale.Y, Vector2.Distance(mouth, hit) + ShaftOverlap));
+            shaft.SetScaleY(MathF.Min(shaft.LocalScale.Y, Vector2.Distance(mouth, hit) + ShaftOverlap));
     }
 }

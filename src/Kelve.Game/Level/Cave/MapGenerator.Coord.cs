@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class MapGenerator
+public sealed partial class MapGenerator
 {
     /// <summary>A cell of the grid.</summary>
     public readonly record struct Coord(int tileX, int tileY)

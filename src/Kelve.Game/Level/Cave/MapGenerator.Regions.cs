@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class MapGenerator
+public sealed partial class MapGenerator
 {
     const int MinRegionSize = 50;
 

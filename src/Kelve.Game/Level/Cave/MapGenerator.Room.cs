@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class MapGenerator
+public sealed partial class MapGenerator
 {
     /// <summary>A region of floor large enough to keep.</summary>
     sealed class Room(List<Coord> tiles, List<Coord> edgeTiles)

@@ -2,7 +2,7 @@ namespace Kelve.Game.Level;
 
 /// <summary>Digs a cave when its scene loads, and furnishes it with a planting zone, a sun and two shadows.</summary>
 [CreationOrder(-40)]
-public partial class MapGenerator : Component
+public sealed partial class MapGenerator : Component
 {
     public const int Wall = 1;
     public const int Floor = 0;
@@ -121,7 +121,7 @@ public partial class MapGenerator : Component
         foreach (float offset in (float[])[-ShadowOffset, ShadowOffset])
         {
             var shadow = shadowPrefab.Spawn((light.Position + light.Right * offset).WithZ(0), light.Rotation);
-            Util.SetScaleX(shadow.Transform, 5);
+            shadow.Transform.SetScaleX(5);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class MeshGenerator
+public sealed partial class MeshGenerator
 {
     readonly record struct Triangle(int vertexIndexA, int vertexIndexB, int vertexIndexC)
     {

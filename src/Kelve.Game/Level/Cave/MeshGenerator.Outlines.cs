@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class MeshGenerator
+public sealed partial class MeshGenerator
 {
     /// <summary>Shorter outlines are pebbles, too small to carry a tree.</summary>
     const int MinPlantableOutline = 21;
@@ -36,7 +36,7 @@ public partial class MeshGenerator
         outlines.Clear();
         for (int start = 0; start < vertices.Count; start++)
         {
-            if (checkedVertices.Contains(start) || NextOnOutline(start) == null)
+            if (checkedVertices.Contains(start) || NextOnOutline(start) is null)
                 continue;
             List<int> outline = [];
             for (int? next = start; next is { } vertex; next = NextOnOutline(vertex))

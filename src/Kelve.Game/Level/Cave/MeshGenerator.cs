@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Turns a grid of wall and floor into a mesh by marching squares.</summary>
-public partial class MeshGenerator : Component
+public sealed partial class MeshGenerator : Component
 {
     const float WallHeight = 5;
     const float TextureTiles = 10;

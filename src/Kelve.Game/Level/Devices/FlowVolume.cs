@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A current: the branches inside it steer toward its angle.</summary>
-public class FlowVolume : Trigger
+public sealed class FlowVolume : Trigger
 {
     /// <summary>Degrees counter-clockwise from up.</summary>
     public float angle;

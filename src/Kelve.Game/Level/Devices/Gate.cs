@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A door that slides open and shut along its length.</summary>
-public class Gate : DevudeDidiBehaviour
+public sealed class Gate : DevudeDidiBehaviour
 {
     /// <summary>The share of the door that still shows when it is open.</summary>
     public const float LIP_RATIO = 0.1f;
@@ -40,8 +40,8 @@ public class Gate : DevudeDidiBehaviour
 
     protected override void OnStart()
     {
-        GameState.Instance.gates.Add(this);
-        if (GameState.Instance.saveData.zenToggle)
+        Game.gates.Add(this);
+        if (Game.saveData.zenToggle)
         {
             openTime *= 2;
             closeTime *= 2;
@@ -49,7 +49,7 @@ public class Gate : DevudeDidiBehaviour
         resetRoutine = Run(ReturnToStart());
     }
 
-    protected override void OnDestroy() => Util.RemoveSwapLast(GameState.Instance.gates, this);
+    protected override void OnDestroy() => Game.gates.RemoveSwapLast(this);
 
     protected override void OnFrame()
     {

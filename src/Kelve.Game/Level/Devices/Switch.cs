@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A lever that signals throw, and that signals in its turn.</summary>
-public class Switch : DevudeDidiBehaviour
+public sealed class Switch : DevudeDidiBehaviour
 {
     public const float LEVER_ANGLE = 15;
     public const float SMOOTH_TIME = 0.05f;

@@ -23,7 +23,7 @@ public class Trigger : DevudeDidiBehaviour
     protected override void OnCreate()
     {
         turn.Join<Trigger>();
-        GameState.Instance.triggers.Add(this);
+        Game.triggers.Add(this);
         edgeCol = Get<EdgeShape>();
     }
 
@@ -32,7 +32,7 @@ public class Trigger : DevudeDidiBehaviour
     protected override void OnDestroy()
     {
         turn.Leave();
-        Util.RemoveSwapLast(GameState.Instance.triggers, this);
+        Game.triggers.RemoveSwapLast(this);
     }
 
     public void Reset() => hasEverTriggered = currentlyTriggered = false;
@@ -67,7 +67,7 @@ public class Trigger : DevudeDidiBehaviour
         if (index < 0 || index >= branchesInTrigger.Count)
             return;
         Release(branchesInTrigger[index]);
-        Util.RemoveSwapLastAt(branchesInTrigger, index);
+        branchesInTrigger.RemoveSwapLastAt(index);
         if (branchesInTrigger.Count > 0)
             return;
         currentlyTriggered = false;
@@ -89,7 +89,7 @@ public class Trigger : DevudeDidiBehaviour
             TriggerExit(branch);
     }
 
-    bool Holds(TreeBranch branch) => edgeCol == null
+    bool Holds(TreeBranch branch) => edgeCol is null
         ? KelveUtil.IsInside(collider2D, branch)
         : branch.IntersectsLine(EdgePoint(0), EdgePoint(1), out _);
 

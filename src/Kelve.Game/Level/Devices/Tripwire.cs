@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A wire that shimmers until it is tripped, then lights up and signals after a delay.</summary>
-public class Tripwire : DevudeDidiBehaviour
+public sealed class Tripwire : DevudeDidiBehaviour
 {
     const int PooledEffects = 3;
     const float ShimmerSpeed = 2.5f;

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A band to which the level's wind is confined, with its own leaves and their sound.</summary>
-public class WindVolume : Trigger
+public sealed class WindVolume : Trigger
 {
     public const float FADE_IN_DURATION = 2;
     const float QuietVolume = 0.05f;
@@ -17,19 +17,18 @@ public class WindVolume : Trigger
 
     protected override void OnStart()
     {
-        var level = LevelState.Instance;
         sound = leaves.Require<SoundSource>();
         spawnTime = Clock.Time;
-        if (!level.IsWind())
+        if (!Level.IsWind())
         {
             leaves.Owner.Active = false;
             return;
         }
-        defaultVolume = level.GetWindVolume();
-        if (level.wind.X > 0)
-            Util.SetLocalPosX(leaves.Transform, UpwindX);
-        leaves.StartSpeed = level.GetWindLeavesSpeed();
-        leaves.EmissionRate = level.GetWindEmissionRate();
+        defaultVolume = Level.GetWindVolume();
+        if (Level.wind.X > 0)
+            leaves.Transform.SetLocalPosX(UpwindX);
+        leaves.StartSpeed = Level.GetWindLeavesSpeed();
+        leaves.EmissionRate = Level.GetWindEmissionRate();
         sound.Volume = QuietVolume;
     }
 

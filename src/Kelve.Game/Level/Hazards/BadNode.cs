@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>The red: it infects every branch that grows into it.</summary>
-public class BadNode : Moveable
+public sealed class BadNode : Moveable
 {
     public const int MAX_ROUND_ROBIN_SIZE = 4;
     const float SlowTime = 1;
@@ -20,22 +20,22 @@ public class BadNode : Moveable
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (spriteOverride != null)
+        if (spriteOverride is not null)
             redStartScale = spriteOverride.Transform.LocalScale;
-        Util.SetZ(transform, 0);
+        transform.SetZ(0);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         turn.Join<BadNode>();
-        GameState.Instance.badNodes.Add(this);
+        Game.badNodes.Add(this);
     }
 
     protected override void OnDestroy()
     {
         turn.Leave();
-        Util.RemoveSwapLast(GameState.Instance.badNodes, this);
+        Game.badNodes.RemoveSwapLast(this);
     }
 
     protected override void OnFrame()
@@ -47,7 +47,7 @@ public class BadNode : Moveable
             Slow(Maths.Lerp(0.2f, 1, sinceInfection / SlowTime));
         if (shouldPulse)
             Pulse();
-        if (turn.IsNow && !GameState.Instance.ShouldSleep())
+        if (turn.IsNow && !Game.ShouldSleep())
             InfectBranches();
     }
 
@@ -59,7 +59,7 @@ public class BadNode : Moveable
             return;
         }
         pulseScale = Maths.Damp(pulseScale, 1, 0.25f);
-        float beat = MathF.Sin(Clock.Time * PulseSpeed * LevelState.Instance.badNodePulseRate);
+        float beat = MathF.Sin(Clock.Time * PulseSpeed * Level.badNodePulseRate);
         spriteOverride!.Transform.LocalScale = redStartScale * (1 + pulseScale * PulseDepth * beat);
     }
 

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A spinning blade that draws branches in and kelves them. It rests while it is dragged.</summary>
-public class SawBlade : DragNode
+public sealed class SawBlade : DragNode
 {
     public const float CUT_SOUND_DEBOUNCE = 0.25f;
     const int StepsAlongBranch = 10;
@@ -47,7 +47,7 @@ public class SawBlade : DragNode
 
     protected override void OnFrame()
     {
-        if (paused || GameState.Instance.ShouldSleep())
+        if (paused || Game.ShouldSleep())
             return;
         var bounds = collider2D.Bounds;
         foreach (var branch in BranchScan.LivingTrees().Near(bounds).OnTurn())

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A shaft of light in which branches bear bonus flowers.</summary>
-public class GodRay : LightArea
+public sealed class GodRay : LightArea
 {
     const float FadeInTime = 1.5f;
     const float HighlightTime = 0.4f;
@@ -71,8 +71,8 @@ public class GodRay : LightArea
             yield return Wait.Seconds(introDelay);
         Show(true);
         audio.Play();
-        GameState.Instance.ColorFrom(sprite!.Owner, defaultColor.WithAlpha(0), FadeInTime);
-        GameState.Instance.ColorFrom(innerSprite.Owner, innerDefaultColor.WithAlpha(0), FadeInTime);
+        Game.ColorFrom(sprite!.Owner, defaultColor.WithAlpha(0), FadeInTime);
+        Game.ColorFrom(innerSprite.Owner, innerDefaultColor.WithAlpha(0), FadeInTime);
         for (float time = 0; time < FadeInTime; time += Clock.Delta)
         {
             FadeMotes(time / FadeInTime);

@@ -8,7 +8,7 @@ public abstract class LightArea : Moveable
     protected readonly ScannerTurn turn = new(MAX_ROUND_ROBIN_SIZE);
 
     /// <summary>Off screen, or in a sleeping level, the area does no work.</summary>
-    protected bool IsResting => sprite is { Enabled: true, IsVisible: false } || GameState.Instance.ShouldSleep();
+    protected bool IsResting => sprite is { Enabled: true, IsVisible: false } || Game.ShouldSleep();
 
     protected override void OnDestroy() => turn.Leave();
 

@@ -18,16 +18,16 @@ public class Shadow : LightArea
 
     protected override void OnCreate()
     {
-        if (GameState.Instance.chapterIndex == UndergroundChapter && (spriteOverride ?? Get<Renderer>()) is { } art)
+        if (Game.chapterIndex == UndergroundChapter && (spriteOverride ?? Get<Renderer>()) is { } art)
             art.SetAlpha(UndergroundAlpha);
         base.OnCreate();
         turn.Join<Shadow>();
-        if (pivot != null)
+        if (pivot is not null)
         {
             pivot.Parent = transform.Parent;
             transform.Parent = pivot;
         }
-        Util.SetZ(transform, 0);
+        transform.SetZ(0);
     }
 
     protected override void OnFrame()
@@ -43,12 +43,12 @@ public class Shadow : LightArea
     public void FadeIn()
     {
         sprite!.SetAlpha(0);
-        GameState.Instance.ColorTo(sprite!.Owner, defaultColor, 2);
+        Game.ColorTo(sprite!.Owner, defaultColor, 2);
     }
 
     public void UpdateShadowPos(Sun? sunOverride)
     {
-        var sun = sunOverride.Exists() ? sunOverride : LevelState.Instance.sun;
+        var sun = sunOverride.Exists() ? sunOverride : Level.sun;
         if (!sun.Exists())
         {
             gameObject.Active = false;
@@ -63,7 +63,7 @@ public class Shadow : LightArea
             float swing = Maths.InverseLerp(0, maxAngleRelativeToUp, MathF.Abs(Maths.DeltaAngle(upAngle, angle)));
             sprite.SetAlpha(defaultColor.A * (1 - swing));
         }
-        Util.SetRotZ(pivot ?? transform, angle);
+        (pivot ?? transform).SetRotZ(angle);
     }
 
     protected override bool IsMember(TreeBranch branch) => branch.IsInThisShadow(this);

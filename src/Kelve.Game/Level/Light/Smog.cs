@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Shade that hangs in the air and takes no notice of the sun.</summary>
-public class Smog : Shadow
+public sealed class Smog : Shadow
 {
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>The point that the level's turning shadows point away from.</summary>
-public class Sun : DevudeDidiBehaviour
+public sealed class Sun : DevudeDidiBehaviour
 {
-    protected override void OnStart() => LevelState.Instance.SetSun(this);
+    protected override void OnStart() => Level.SetSun(this);
 }

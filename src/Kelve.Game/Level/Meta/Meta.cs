@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Scatters the meta level's planting circles, and outlives the scene to keep the list of them.</summary>
-public class Meta : DevudeDidiBehaviour
+public sealed class Meta : DevudeDidiBehaviour
 {
     public const int META_INDEX = 1;
     public const int MAX_TREE_NODES = 100;
@@ -23,7 +23,7 @@ public class Meta : DevudeDidiBehaviour
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             // The circles and the pools went with the last visit's scene.
             Instance.MakePools();
@@ -58,16 +58,15 @@ public class Meta : DevudeDidiBehaviour
 
     public void Refresh()
     {
-        var game = GameState.Instance;
         foreach (var circle in Circles)
         {
-            if (circle.gameObject.GetInChildren<Tree>() is { } tree && !game.trees.Contains(tree))
+            if (circle.gameObject.GetInChildren<Tree>() is { } tree && !Game.trees.Contains(tree))
             {
-                tree.player = game.player;
-                game.trees.Add(tree);
+                tree.player = Game.player;
+                Game.trees.Add(tree);
             }
-            if (!game.treeNodes.Contains(circle))
-                game.treeNodes.Add(circle);
+            if (!Game.treeNodes.Contains(circle))
+                Game.treeNodes.Add(circle);
         }
     }
 
@@ -120,6 +119,6 @@ public class Meta : DevudeDidiBehaviour
     {
         var camera = Camera.Main;
         camera.Transform.Position = home.WithZ(camera.Transform.Position.Z);
-        LevelState.Instance.camController.SetDefaults(camera.Size, camera.Transform.Position);
+        Cam.SetDefaults(camera.Size, camera.Transform.Position);
     }
 }

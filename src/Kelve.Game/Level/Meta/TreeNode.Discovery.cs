@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class TreeNode
+public sealed partial class TreeNode
 {
     public const int MAX_ROUND_ROBIN_SIZE = 8;
     public const float DISCOVERY_DISTANCE = 0.5f;
@@ -39,8 +39,8 @@ public partial class TreeNode
 
     public void StopColor()
     {
-        GameState.Instance.StopColorLerp(circleSprite.Owner);
-        GameState.Instance.StopColorLerp(noiseSprite.Owner);
+        Game.StopColorLerp(circleSprite.Owner);
+        Game.StopColorLerp(noiseSprite.Owner);
     }
 
     void SetupDiscovery()
@@ -67,7 +67,7 @@ public partial class TreeNode
 
     void FadeTo(Color ring, Color fill, float time)
     {
-        GameState.Instance.ColorTo(circleSprite.Owner, ring, time);
-        GameState.Instance.ColorTo(insideCircleSprite.Owner, fill, time);
+        Game.ColorTo(circleSprite.Owner, ring, time);
+        Game.ColorTo(insideCircleSprite.Owner, fill, time);
     }
 }

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A planting circle of the meta level: a small world with a few seeds and a pace of growth of its own.</summary>
-public partial class TreeNode : DragNode
+public sealed partial class TreeNode : DragNode
 {
     public const int MAX_TREES = 4;
     /// <summary>The circle's radius at scale 1.</summary>
@@ -37,7 +37,7 @@ public partial class TreeNode : DragNode
     protected override void OnDestroy()
     {
         turn.Leave();
-        Util.RemoveSwapLast(GameState.Instance.treeNodes, this);
+        Game.treeNodes.RemoveSwapLast(this);
     }
 
     public void Setup(float radiusOverride, bool? initialHomeOverride = null)
@@ -113,7 +113,7 @@ public partial class TreeNode : DragNode
 
     void Register()
     {
-        var circles = GameState.Instance.treeNodes;
+        var circles = Game.treeNodes;
         id = circles.Count;
         circles.Add(this);
         if (meta)

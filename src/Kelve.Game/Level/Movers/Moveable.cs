@@ -46,7 +46,7 @@ public class Moveable : DevudeDidiBehaviour
         defaultColor = sprite?.Color ?? Color.Black;
         tweenEvent = Get<GlissaEvent>();
         // Not left to OnStart, as the event may start before this component does.
-        if (tweenEvent != null && WaitsToStart)
+        if (tweenEvent is not null && WaitsToStart)
             tweenEvent.playAutomatically = false;
     }
 
@@ -54,7 +54,7 @@ public class Moveable : DevudeDidiBehaviour
     {
         if (WaitsToStart)
             motion = Run(PlayWhenDue());
-        else if (tweenEvent != null)
+        else if (tweenEvent is not null)
             Run(CollectTweens());
     }
 
@@ -106,8 +106,8 @@ public class Moveable : DevudeDidiBehaviour
 
     void Tint(Color color)
     {
-        if (sprite != null)
-            GameState.Instance.ColorTo(sprite.Owner, color, TintTime);
+        if (sprite is not null)
+            Game.ColorTo(sprite.Owner, color, TintTime);
     }
 
     IEnumerator<Wait> PlayWhenDue()

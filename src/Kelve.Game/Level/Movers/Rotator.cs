@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Spins its object, or swings it around a pivot.</summary>
-public class Rotator : Component
+public sealed class Rotator : Component
 {
     public Vector3 axis;
     public Vector3 pivot;

@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class AttractNode
+public sealed partial class AttractNode
 {
     const float DarkGlowScale = 0.85f;
     const float LightUpTime = 2;
@@ -23,16 +23,16 @@ public partial class AttractNode
     {
         if (!dontScale)
             transform.LocalScale = new Vector3(innerRadius * 0.2f);
-        if (radiusSprite != null)
+        if (radiusSprite is not null)
         {
             if (!dontScale)
                 radiusSprite.Transform.LocalScale = new Vector3(defaultRadius * 0.4f / transform.LocalScale.X);
-            radiusSprite.Enabled &= LevelState.Instance.isZenMode;
+            radiusSprite.Enabled &= Level.isZenMode;
         }
         defaultGlowScale = glowSprite?.Transform.LocalScale.X ?? 1;
         foreach (var sprite in (Renderer?[])[Get<SpriteRenderer>(), glowSprite, auraSprite, .. nubs])
         {
-            if (sprite != null)
+            if (sprite is not null)
                 restingAlphas.Add((sprite, sprite.Color.A));
         }
     }
@@ -42,7 +42,7 @@ public partial class AttractNode
         foreach (var nub in nubs)
         {
             nub.Owner.Active = true;
-            GameState.Instance.ColorFrom(nub.Owner, nub.Color.WithAlpha(0), LightUpTime);
+            nub.FadeFromClear(LightUpTime);
         }
         ScaleGlow(1, LightUpTime);
     }
@@ -51,7 +51,7 @@ public partial class AttractNode
     {
         foreach (var nub in nubs)
             nub.Owner.Active = false;
-        if (glowSprite == null)
+        if (glowSprite is null)
             return;
         Animator.Cancel(glowSprite.Owner);
         glowSprite.Transform.LocalScale = new Vector3(DarkGlowScale * defaultGlowScale);
@@ -59,7 +59,7 @@ public partial class AttractNode
 
     void ScaleGlow(float ratio, float time)
     {
-        if (glowSprite == null)
+        if (glowSprite is null)
             return;
         Animator.Cancel(glowSprite.Owner);
         Animator.Scale(glowSprite.Owner, new Vector3(ratio * defaultGlowScale), time);

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A glowing node that bends the branches within its radius toward itself.</summary>
-public partial class AttractNode : DragNode
+public sealed partial class AttractNode : DragNode
 {
     const string TutorialLevel = "Attract00";
     const float DraggedPull = 1.33f;
@@ -32,7 +32,7 @@ public partial class AttractNode : DragNode
     {
         base.OnStart();
         startDraggable = isDraggable;
-        GameState.Instance.attractNodes.Add(this);
+        Game.attractNodes.Add(this);
         startPos = transform.Position.XY();
         SetupLook();
         if (!isSawBlade)
@@ -42,7 +42,7 @@ public partial class AttractNode : DragNode
             Toggle(false);
     }
 
-    protected override void OnDestroy() => Util.RemoveSwapLast(GameState.Instance.attractNodes, this);
+    protected override void OnDestroy() => Game.attractNodes.RemoveSwapLast(this);
 
     protected override void OnFrame()
     {
@@ -78,7 +78,7 @@ public partial class AttractNode : DragNode
         ScaleGlow(0.875f, 0.15f);
         audio.Volume = defaultVolume = Rng.Range(0.2f, 0.4f);
         if (GameState.STEAM_VERSION)
-            GameGUI.Instance.ToggleCursor(false);
+            Hud.ToggleCursor(false);
     }
 
     public override void StopDrag()
@@ -86,7 +86,7 @@ public partial class AttractNode : DragNode
         base.StopDrag();
         ScaleGlow(1, 0.3f);
         if (GameState.STEAM_VERSION)
-            GameGUI.Instance.ToggleCursor(true);
+            Hud.ToggleCursor(true);
     }
 
     void PullBranches()
@@ -94,7 +94,7 @@ public partial class AttractNode : DragNode
         if (radius <= 0)
             return;
         float pull = strength * (isDragging ? DraggedPull : 1);
-        if (isSawBlade && GameState.Instance.saveData.zenToggle)
+        if (isSawBlade && Game.saveData.zenToggle)
             pull *= ZenBladePull;
         foreach (var branch in BranchScan.LivingTrees().OnTurn())
         {
@@ -111,7 +111,7 @@ public partial class AttractNode : DragNode
     {
         defaultVolume = audio.Volume;
         audio.Volume = 0;
-        Util.SetRandomSeed(LevelState.Instance.randomSeedOverride);
+        Util.SetRandomSeed(Level.randomSeedOverride);
         audio.Pitch = Rng.Range(0.975f, 1.025f);
         audio.Play();
     }

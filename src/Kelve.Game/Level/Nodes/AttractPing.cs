@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>The ripple of a tap on a zen or meta level: each branch that it touches turns toward it, once.</summary>
-public class AttractPing : DevudeDidiBehaviour
+public sealed class AttractPing : DevudeDidiBehaviour
 {
     public const float PING_IN_TIME = 0.1f;
     public const float PING_STAY_TIME = 0.5f;

@@ -22,7 +22,7 @@ public class DragNode : DevudeDidiBehaviour
     public bool isDragging { get; private set; }
 
     /// <summary>The size of these is part of the puzzle, so it does not follow the camera.</summary>
-    bool KeepsItsSize => Get<TreeNode>() != null || Get<GrowthNode>() != null || Get<SawBlade>() != null;
+    bool KeepsItsSize => Get<TreeNode>() is not null || Get<GrowthNode>() is not null || Get<SawBlade>() is not null;
 
     protected override void OnStart()
     {
@@ -30,7 +30,7 @@ public class DragNode : DevudeDidiBehaviour
             canDrag = false;
         else if (!KeepsItsSize)
             transform.LocalScale *= CameraController.GetSizeRatio().Y;
-        if (helperSprite != null)
+        if (helperSprite is not null)
             defaultHelperAlpha = helperSprite.Color.A;
         if (nubs.Length > 0)
             nubStartColor = nubs[0].Color;
@@ -69,10 +69,10 @@ public class DragNode : DevudeDidiBehaviour
 
     void FadeHalo(float alpha)
     {
-        if (helperSprite == null || !Util.IsPhone())
+        if (helperSprite is null || !Util.IsPhone())
             return;
         helperSprite.Enabled = true;
-        GameState.Instance.StopColorLerp(helperSprite.Owner);
+        Game.StopColorLerp(helperSprite.Owner);
         helperSprite.FadeAlphaTo(alpha, HaloFadeTime);
     }
 

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Moves its object under a finger that lands on it or sweeps across it, and tells the <see cref="DragNode"/>.</summary>
-public class Draggable : DevudeDidiBehaviour
+public sealed class Draggable : DevudeDidiBehaviour
 {
     const float DefaultRadius = 0.2f;
     const int NoFinger = -1;

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A trail of light that shuttles between its home and a tree for as long as the tree is boosted.</summary>
-public class GrowthEnergyEffect : DevudeDidiBehaviour
+public sealed class GrowthEnergyEffect : DevudeDidiBehaviour
 {
     const float FlightTime = 0.5f;
 

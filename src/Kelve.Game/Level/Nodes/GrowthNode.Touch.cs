@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class GrowthNode
+public sealed partial class GrowthNode
 {
     public const int BONUS_FRUIT_COUNT = 10;
     public const int SECRET_FRUIT_COUNT = 3;
@@ -23,8 +23,7 @@ public partial class GrowthNode
 
     void SetupSecret()
     {
-        var game = GameState.Instance;
-        if (game.HasFoundSecret(game.levelIndex) || game.HasFinishedGame())
+        if (Game.HasFoundSecret(Game.levelIndex) || Game.HasFinishedGame())
             RevealSecret();
         defaultSecretEmmisionRate = secretEffect.EmissionRate;
     }
@@ -70,7 +69,7 @@ public partial class GrowthNode
         }
         if (star)
         {
-            LevelState.Instance.postCivTouchedFirstStar = true;
+            Level.postCivTouchedFirstStar = true;
             tree.AdjustHeliotropism(0.2f);
         }
         else if (!hasGivenFlowerBonus)
@@ -83,7 +82,7 @@ public partial class GrowthNode
     /// <summary>The note climbs a minor third for every two units of height, and starts over every twelve.</summary>
     void Chime()
     {
-        int step = (int)((transform.Position.Y - LevelState.Instance.groundPosY) * 0.5f) % 6;
+        int step = (int)((transform.Position.Y - Level.groundPosY) * 0.5f) % 6;
         audio.Pitch = secret ? 1 : MathF.Pow(2, step * 3 / 12f);
         if (star)
             audio.Volume = 0.25f;
@@ -96,7 +95,7 @@ public partial class GrowthNode
         int flowersLeft = BonusFlowers;
         foreach (var branch in tree.GetTreeBranches())
         {
-            if (branch == null)
+            if (branch is null)
                 yield break;
             if (branch.IsDead() || branch.GetDist(centre) > spawnRadius)
                 continue;

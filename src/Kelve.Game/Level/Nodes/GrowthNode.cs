@@ -4,7 +4,7 @@ namespace Kelve.Game.Level;
 /// A pool of energy that boosts the branches growing into it and brings a burst of flowers.
 /// A star never runs dry and brings none; a secret node brings the three secret flowers.
 /// </summary>
-public partial class GrowthNode : Moveable
+public sealed partial class GrowthNode : Moveable
 {
     public const int MAX_ROUND_ROBIN_SIZE = 4;
     public const float MIN_ENERGY = 1;
@@ -44,14 +44,14 @@ public partial class GrowthNode : Moveable
         if (secret)
             SetupSecret();
         turn.Join<GrowthNode>();
-        GameState.Instance.growthNodes.Add(this);
+        Game.growthNodes.Add(this);
         RememberLook();
     }
 
     protected override void OnDestroy()
     {
         turn.Leave();
-        Util.RemoveSwapLast(GameState.Instance.growthNodes, this);
+        Game.growthNodes.RemoveSwapLast(this);
     }
 
     protected override void OnFrame()
@@ -69,7 +69,7 @@ public partial class GrowthNode : Moveable
     /// <returns>What the node could not pay, and the tree must.</returns>
     public float UseEnergyAndReturnLeftover(float amt)
     {
-        if (GameState.Instance.chapterIndex == 0)
+        if (Game.chapterIndex == 0)
             amt *= 2;
         float leftover = MathF.Max(amt - energyAmount, 0);
         energyAmount = MathF.Max(energyAmount - amt, 0);
@@ -101,7 +101,7 @@ public partial class GrowthNode : Moveable
     {
         foreach (var part in (Renderer?[])[sprite, innerSprite, glowSprite])
         {
-            if (part != null)
+            if (part is not null)
                 startAlphas.Add((part, part.Color.A));
         }
         defaultGlowScale = glowSprite?.Transform.LocalScale ?? Vector3.One;

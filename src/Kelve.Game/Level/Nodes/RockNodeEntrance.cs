@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Lowers a rock into its place as the level opens.</summary>
-public class RockNodeEntrance : DevudeDidiBehaviour
+public sealed class RockNodeEntrance : DevudeDidiBehaviour
 {
     const float StartY = 10.5f;
     const float RestY = 7.5f;
@@ -10,7 +10,7 @@ public class RockNodeEntrance : DevudeDidiBehaviour
 
     protected override void OnStart()
     {
-        if (GameState.Instance.activeLevelIndex >= 0)
+        if (Game.activeLevelIndex >= 0)
             Run(Descend());
     }
 
@@ -18,9 +18,9 @@ public class RockNodeEntrance : DevudeDidiBehaviour
     {
         var shadowColor = shadow.Color;
         shadow.SetAlpha(0);
-        Util.SetLocalPosY(transform, StartY);
+        transform.SetLocalPosY(StartY);
         Animator.MoveLocalY(gameObject, RestY, 7, Ease.OutSine);
         yield return Wait.Seconds(2);
-        GameState.Instance.ColorTo(shadow.Owner, shadowColor, 5);
+        Game.ColorTo(shadow.Owner, shadowColor, 5);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelve.Game.Level;
 
-public partial class Obstacle
+public sealed partial class Obstacle
 {
     Bounds repelBounds;
     Vector2[]? edgeColPoints;
@@ -16,7 +16,7 @@ public partial class Obstacle
     /// <summary>Measures the collision shape; call it again after a change of size.</summary>
     public void Setup()
     {
-        Util.SetZ(transform, 0);
+        transform.SetZ(0);
         rockNode = Get<RockNode>();
         if (type == SHAPE.LINE)
             edgeColPoints = Require<EdgeShape>().Points;

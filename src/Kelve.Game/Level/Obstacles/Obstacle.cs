@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A solid shape that growing branches bend away from, break on or glance off.</summary>
-public partial class Obstacle : DevudeDidiBehaviour
+public sealed partial class Obstacle : DevudeDidiBehaviour
 {
     public const int MAX_ROUND_ROBIN_SIZE = 8;
 
@@ -26,18 +26,18 @@ public partial class Obstacle : DevudeDidiBehaviour
     protected override void OnStart()
     {
         turn.Join<Obstacle>();
-        GameState.Instance.obstacles.Add(this);
+        Game.obstacles.Add(this);
     }
 
     protected override void OnDestroy()
     {
         turn.Leave();
-        Util.RemoveSwapLast(GameState.Instance.obstacles, this);
+        Game.obstacles.RemoveSwapLast(this);
     }
 
     protected override void OnFrame()
     {
-        if (!turn.IsNow || GameState.Instance.ShouldSleep())
+        if (!turn.IsNow || Game.ShouldSleep())
             return;
         if (isDynamic)
             SetupBounds();

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Keeps signs hidden until a branch grows near, and leaves them shown once it has come close.</summary>
-public class DistanceAlpha : DevudeDidiBehaviour
+public sealed class DistanceAlpha : DevudeDidiBehaviour
 {
     public const int MAX_ROUND_ROBIN_SIZE = 10;
 

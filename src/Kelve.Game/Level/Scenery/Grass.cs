@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>A tuft that sways by itself and leans into the level's gusts.</summary>
-public class Grass : DevudeDidiBehaviour
+public sealed class Grass : DevudeDidiBehaviour
 {
     const float Breeze = 25;
 
@@ -24,7 +24,7 @@ public class Grass : DevudeDidiBehaviour
     {
         parms = parmsOverride ?? parms;
         Clear();
-        GameState.Instance.grass.Add(this);
+        Game.grass.Add(this);
         Build();
         Run(Sway());
     }
@@ -40,7 +40,7 @@ public class Grass : DevudeDidiBehaviour
     void Clear()
     {
         StopRoutines();
-        Util.RemoveSwapLast(GameState.Instance.grass, this);
+        Game.grass.RemoveSwapLast(this);
         if (segments.Length > 0)
             segments[0].containerTransform.Owner.Destroy();
         segments = [];
@@ -67,7 +67,7 @@ public class Grass : DevudeDidiBehaviour
         {
             var amount = new Vector2(Rng.Range(-Breeze, Breeze), 0);
             if (windImpulse)
-                amount += LevelState.Instance.wind;
+                amount += Level.wind;
             windImpulse = false;
             float time = Rng.Range(0.3f, 0.5f);
             foreach (var segment in segments)

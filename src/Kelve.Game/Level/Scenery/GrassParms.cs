@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>How a tuft of <see cref="Grass"/> is built.</summary>
-public class GrassParms : Asset
+public sealed class GrassParms : Asset
 {
     public int numSegments;
     public float startScale = 1;

@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>One link of a tuft, a unit long before scaling. Its parent object is the joint that turns.</summary>
-public class GrassSegment : DevudeDidiBehaviour
+public sealed class GrassSegment : DevudeDidiBehaviour
 {
     public Sprite? topSprite;
 
@@ -21,7 +21,7 @@ public class GrassSegment : DevudeDidiBehaviour
 
     protected override void OnFrame()
     {
-        if (parentSegment != null)
+        if (parentSegment is not null)
             containerTransform.Position = parentSegment.GetPos(parentOffset);
     }
 

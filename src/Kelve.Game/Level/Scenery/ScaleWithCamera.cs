@@ -1,7 +1,7 @@
 namespace Kelve.Game.Level;
 
 /// <summary>Keeps an object the same size on screen as the camera zooms.</summary>
-public class ScaleWithCamera : DevudeDidiBehaviour
+public sealed class ScaleWithCamera : DevudeDidiBehaviour
 {
     /// <summary>When above 0, the x scale at which the object stops growing.</summary>
     public float maxScaleX = -1;

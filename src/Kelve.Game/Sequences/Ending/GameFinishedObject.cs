@@ -5,5 +5,5 @@ public sealed class GameFinishedObject : DevudeDidiBehaviour
 {
     public bool unfinishedOnlyObject;
 
-    protected override void OnStart() => gameObject.Active = GameState.Instance.HasFinishedGame() != unfinishedOnlyObject;
+    protected override void OnStart() => gameObject.Active = Game.HasFinishedGame() != unfinishedOnlyObject;
 }

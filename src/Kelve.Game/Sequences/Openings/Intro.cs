@@ -3,6 +3,8 @@ namespace Kelve.Game.Sequences;
 /// <summary>The first level: teaches kelving once a tree stands, and shows the horizon at the win.</summary>
 public sealed class Intro : Sequence
 {
+    const float HorizonFadeTime = 5;
+
     public SpriteRenderer horizonSprite = null!, horizonTopSprite = null!;
 
     int numPlants;
@@ -27,11 +29,9 @@ public sealed class Intro : Sequence
         yield return Wait.Until(() => Level.wonLevel);
         if (Game.trees is [var tree, ..]) tree.UseEnergy(100);
         horizonSprite.Owner.Active = true;
-        FadeIn(horizonSprite);
-        FadeIn(horizonTopSprite);
+        horizonSprite.FadeFromClear(HorizonFadeTime);
+        horizonTopSprite.FadeFromClear(HorizonFadeTime);
     }
-
-    static void FadeIn(SpriteRenderer sprite) => Game.ColorFrom(sprite.Owner, sprite.Color.WithAlpha(0), 5);
 
     static IEnumerator<Wait> ZoomIn()
     {

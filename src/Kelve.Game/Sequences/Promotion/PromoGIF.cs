@@ -16,7 +16,7 @@ public sealed class PromoGIF : Sequence
         Animator.MoveLocalX(view, -5.39f, 1.5f, Ease.InOutCubic);
         yield return Wait.Seconds(2.2f);
 
-        shadowLeftSprite.Color = shadowLeftSprite.Color.WithAlpha(0);
+        shadowLeftSprite.SetAlpha(0);
         Animator.Alpha(shadowLeftSprite.Owner, 75f / 255, 1.5f, Ease.InSine);
         Animator.MoveLocalX(view, -42, 2, Ease.InOutCubic);
     }

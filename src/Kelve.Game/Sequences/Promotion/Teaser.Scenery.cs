@@ -33,7 +33,7 @@ public sealed partial class Teaser
         Raise(buildingRight, 4.5f);
         Raise(buildingRightUpper, 6.5f);
         shadow.Owner.Active = true;
-        Game.ColorFrom(shadow.Owner, shadow.Color.WithAlpha(0), 4);
+        shadow.FadeFromClear(4);
         Animator.RotateLocal(shadowPivot.Owner, shadowPivotFinal.Euler, 8, Ease.InOutSine);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class Teaser : Sequence
         SoundSource.PlayAt(titleClip, Vector3.Zero, 0.66f);
         titleSprite.Owner.Active = true;
         yield return Wait.Seconds(6);
-        Game.ColorTo(titleSprite.Owner, titleSprite.Color.WithAlpha(0), 3.5f);
+        titleSprite.FadeAlphaTo(0, 3.5f);
         yield return Wait.Seconds(1);
         badNode.Owner.Active = true;
         badIntroSound.Owner.Active = true;

@@ -6,7 +6,7 @@ public sealed class TestFlowerSound : DevudeDidiBehaviour
     public void SpawnFruitSound(int index)
     {
         Util.SetRandomSeed(Clock.Frame);
-        audio.Clip = LevelState.Instance.fruitClips[0];
+        audio.Clip = Level.fruitClips[0];
         audio.Pitch = Fruit.NotePitch(index);
         audio.Volume = Rng.Range(0.15f, 0.3f);
         audio.Play();

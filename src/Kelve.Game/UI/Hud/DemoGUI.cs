@@ -35,7 +35,7 @@ public sealed class DemoGUI : DevudeDidiBehaviour
     {
         if (!GameState.DEMO_MODE)
             gameObject.Active = false;
-        else if (Instance.Exists() && Instance != this)
+        else if (IsSecondTo(Instance))
             gameObject.Destroy();
         else
             Instance = this;
@@ -45,7 +45,7 @@ public sealed class DemoGUI : DevudeDidiBehaviour
 
     protected override void OnLateFrame()
     {
-        if (GameState.Instance.languageChangedThisFrame)
+        if (Game.languageChangedThisFrame)
             badgeButton.Image.Sprite = Badge;
     }
 
@@ -84,6 +84,6 @@ public sealed class DemoGUI : DevudeDidiBehaviour
     {
         GroupFade.Out(demoOutroSplashGroup, 3);
         yield return Wait.Seconds(3);
-        GameState.Instance.FirstLevel();
+        Game.FirstLevel();
     }
 }

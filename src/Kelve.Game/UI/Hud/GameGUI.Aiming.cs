@@ -100,7 +100,7 @@ public sealed partial class GameGUI
             icon.Transform.Position = tutorialTreenglishGestureIconDefaultPos!.Value;
             icon.Transform.Angle = tutorialTreenglishGestureIconDefaultAngle;
             tutorialTreenglishGestureIconTweenEvents.ForEach(tween => tween.Play());
-            icon.Color = icon.Color.WithAlpha(0);
+            icon.SetAlpha(0);
             FadeIcon(icon, 1, 0.75f);
             yield return Wait.Seconds(2.25f);
             FadeIcon(icon, 0, 0.75f);

@@ -77,7 +77,7 @@ public sealed partial class GameGUI
         ToggleZones(false, false, -1);
         Level.FadeOutNoiseToDefault(0);
         Level.allowSmartCam = false;
-        Level.camController.StopSmartCam();
+        Cam.StopSmartCam();
         ToggleMarkers(false, -1);
         Clock.Scale = 0;
         cameraMode = true;
@@ -90,7 +90,7 @@ public sealed partial class GameGUI
         ToggleZones(true, true, 1);
         Level.FadeInNoise(UI_FADE_TIME);
         Level.allowSmartCam = true;
-        Level.camController.StartSmartCam(false);
+        Cam.StartSmartCam(false);
         RestoreMarkers();
         cameraMode = false;
     }
@@ -191,6 +191,6 @@ public sealed partial class GameGUI
         Place(camMenuResumeButton, side);
         Place(toggleUIButton, wide ? 0.4f * width : 50);
 
-        static void Place(UIButton button, float x) => Util.SetPosX(button.Require<UIRect>(), x);
+        static void Place(UIButton button, float x) => button.Require<UIRect>().SetPosX(x);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class GameGUI
         yield return Wait.Seconds(1);
         var button = nextButton.Owner;
         button.Active = true;
-        Util.SetHighlightColor(nextButton, Color.White);
+        nextButton.SetHighlightColor(Color.White);
         FadeGroupIn(skipIconGroup, 3);
         nextButton.Require<UIImage>().Enabled = false;
         FadeButtonTo(nextButton, 0.5f, 1);

@@ -47,7 +47,7 @@ public sealed partial class GameGUI
         if (isFirst)
         {
             gestureGlowIcon.Owner.Active = true;
-            gestureGlowIcon.Color = gestureGlowIcon.Color.WithAlpha(0);
+            gestureGlowIcon.SetAlpha(0);
         }
         tutorialPlantRoutine = Run(BobAtZone(rise, isFirst));
     }
@@ -108,7 +108,7 @@ public sealed partial class GameGUI
 
     void RaisePlantIcon(float height, float time, Ease ease)
     {
-        Util.SetLocalPosY(gestureIcon.Transform, 0);
+        gestureIcon.Transform.SetLocalPosY(0);
         Animator.MoveLocalY(gestureIcon.Owner, height, time, ease);
     }
 

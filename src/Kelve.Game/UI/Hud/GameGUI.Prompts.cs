@@ -11,7 +11,7 @@ public sealed partial class GameGUI
 
     static bool HasPlanted => Game.player.Exists() && Game.player.plantedTree;
 
-    static bool HasMovedCamera => Level.camController.timesUsedManualCamThisLevel > 0;
+    static bool HasMovedCamera => Cam.timesUsedManualCamThisLevel > 0;
 
     static bool IsTreeAtRest =>
         Game.activeTree.Exists() && !Game.activeTree.currentlyGrowing && !Game.activeTree.IsTreeLost() && !Level.wonLevel;
@@ -36,7 +36,7 @@ public sealed partial class GameGUI
     static void FadeIcon(SpriteRenderer icon, float alpha, float time)
     {
         Game.StopColorLerp(icon.Owner);
-        Game.ColorTo(icon.Owner, icon.Color.WithAlpha(alpha), time);
+        icon.FadeAlphaTo(alpha, time);
     }
 
     static SpriteRenderer? FindIcon(string name) => Stage.Find(name)?.Get<SpriteRenderer>();
@@ -116,7 +116,7 @@ public sealed partial class GameGUI
         FadeGroupIn(pinchZoomGroup, PINCH_ZOOM_TUT_FADE_TIME);
         while (!HasMovedCamera)
         {
-            pinchZoomText.Color = pinchZoomText.Color.WithAlpha(defaultPinchZoomTextAlpha + 0.25f * MathF.Sin(2.4f * Clock.Time));
+            pinchZoomText.SetAlpha(defaultPinchZoomTextAlpha + 0.25f * MathF.Sin(2.4f * Clock.Time));
             yield return Wait.Frame;
         }
 

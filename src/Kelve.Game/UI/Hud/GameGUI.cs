@@ -16,12 +16,9 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
 
     public static GameGUI Instance { get; private set; } = null!;
 
-    static GameState Game => GameState.Instance;
-    static LevelState Level => LevelState.Instance;
-
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
             gameObject.Destroy();
         else
             Instance = this;

@@ -16,9 +16,9 @@ public sealed class LevelTransitionScale : DevudeDidiBehaviour
 
     protected override void OnStart()
     {
-        GameState.Instance.levelTransitionScaleNodes.Add(this);
+        Game.levelTransitionScaleNodes.Add(this);
         defaultSize = transform.LocalScale.X;
-        if (dontScale || GameState.skipIntroTransition || GameState.Instance.IsFirstLevel())
+        if (dontScale || GameState.skipIntroTransition || Game.IsFirstLevel())
             return;
 
         transform.LocalScale = CoveringScale(renderer);
@@ -27,15 +27,15 @@ public sealed class LevelTransitionScale : DevudeDidiBehaviour
 
     protected override void OnDestroy()
     {
-        if (GameState.Instance.Exists())
-            Util.RemoveSwapLast(GameState.Instance.levelTransitionScaleNodes, this);
+        if (Game.Exists())
+            Game.levelTransitionScaleNodes.RemoveSwapLast(this);
     }
 
     /// <summary>The local scale at which a picture hides the whole view.</summary>
     public static Vector3 CoveringScale(Renderer picture)
     {
         float scalePerUnit = picture.Transform.LocalScale.X / picture.Bounds.Extents.X;
-        float scaleUpSize = LevelState.Instance.GetTransitionScaleUpSize(picture.Transform.Position, scalePerUnit);
+        float scaleUpSize = Level.GetTransitionScaleUpSize(picture.Transform.Position, scalePerUnit);
         return new Vector3(scaleUpSize);
     }
 

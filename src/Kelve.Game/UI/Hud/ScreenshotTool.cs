@@ -23,8 +23,8 @@ public sealed class ScreenshotTool : DevudeDidiBehaviour
 
     protected override void OnStart()
     {
-        if (GameState.Instance.shareNotifier.Exists())
-            GameState.Instance.shareNotifier.Receiver = gameObject;
+        if (Game.shareNotifier.Exists())
+            Game.shareNotifier.Receiver = gameObject;
     }
 
     public IEnumerator<Wait> TakeScreenshot()

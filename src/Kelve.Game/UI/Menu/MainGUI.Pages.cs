@@ -107,13 +107,13 @@ public sealed partial class MainGUI
 
     void OpenPage(CanvasGroup page, CanvasGroup over)
     {
-        Gui.PlayConfirmSound();
+        Hud.PlayConfirmSound();
         Swap(over, page);
     }
 
     void ClosePage(CanvasGroup page, CanvasGroup backTo)
     {
-        Gui.PlayCancelSound();
+        Hud.PlayCancelSound();
         Swap(page, backTo);
     }
 
@@ -161,9 +161,9 @@ public sealed partial class MainGUI
     {
         isInReset = false;
         ResetPage.Interactable = false;
-        Gui.PlayConfirmSound();
-        Gui.ScreenFadeOut(1);
-        Gui.ShowLoadingScreen();
+        Hud.PlayConfirmSound();
+        Hud.ScreenFadeOut(1);
+        Hud.ShowLoadingScreen();
         Music.Instance.FadeOut(3);
         yield return Wait.Seconds(1);
         Game.ResetProgress();

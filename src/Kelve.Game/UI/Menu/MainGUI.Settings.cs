@@ -64,7 +64,7 @@ public sealed partial class MainGUI
         if (GameState.VENTREL_VERSION)
         {
             quillmossButton.Owner.Active = additionalText.Owner.Active = languageButton.Owner.Active = false;
-            Util.SetPosY(creditsRect, 35);
+            creditsRect.SetPosY(35);
         }
         if (GameState.STEAM_VERSION)
         {
@@ -80,8 +80,8 @@ public sealed partial class MainGUI
         versionText.Text = Game.GetVersion();
         ShowSwitches();
         settingsLockButton.Owner.Active = false;
-        Util.SetPosX(settingsMusicButton.Require<UIRect>(), -100);
-        Util.SetPosX(settingsSFXButton.Require<UIRect>(), 100);
+        settingsMusicButton.Require<UIRect>().SetPosX(-100);
+        settingsSFXButton.Require<UIRect>().SetPosX(100);
         googlePlayButton.Owner.Active = googlePlayAchievementsButton.Owner.Active = GameState.USE_GPGS;
     }
 
@@ -96,9 +96,9 @@ public sealed partial class MainGUI
     {
         ShowSwitches();
         if (isOn)
-            Gui.PlayConfirmSound();
+            Hud.PlayConfirmSound();
         else
-            Gui.PlayCancelSound();
+            Hud.PlayCancelSound();
         Run(Rest(button, 0.5f));
     }
 

@@ -23,12 +23,9 @@ public sealed partial class MainGUI : DevudeDidiBehaviour
 
     public bool isTitleSequence { get; private set; }
 
-    static GameState Game => GameState.Instance;
-    static GameGUI Gui => GameGUI.Instance;
-
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             gameObject.Destroy();
             return;

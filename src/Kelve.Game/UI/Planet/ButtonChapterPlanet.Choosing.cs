@@ -55,7 +55,7 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
         transform.LocalScale = new Vector3(SizeAtRest);
         confirmMode |= shouldSetConfirm;
         if (playSound)
-            GameGUI.Instance.PlaySelectSound();
+            Hud.PlaySelectSound();
     }
 
     public void ClearActive()
@@ -112,8 +112,8 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
 
     IEnumerator<Wait> PlayLevel()
     {
-        GameGUI.Instance.PlayConfirmSound();
-        LevelState.Instance.MainMenuOutro();
+        Hud.PlayConfirmSound();
+        Level.MainMenuOutro();
         ScaleUp(1.25f);
         yield return Wait.Seconds(1.3f);
         Game.lastChapterIndex = chapterIndex;

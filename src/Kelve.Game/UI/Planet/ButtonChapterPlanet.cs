@@ -25,7 +25,6 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
     /// <summary>False while the button's chapter is turned so far away that nothing of it shows.</summary>
     public bool IsInView => IsRunning && Planet.GetButtonAlpha(chapterIndex) > 0;
 
-    static GameState Game => GameState.Instance;
     static ChapterPlanet Planet => ChapterPlanet.Instance;
 
     bool HasSecretStar => foundSecret || showSecret;
@@ -59,8 +58,8 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
         if (isTransitioning)
             return;
         float presence = appearance * Planet.GetButtonAlpha(chapterIndex);
-        spriteRenderer.Color = spriteRenderer.Color.WithAlpha(currColor.A * presence);
-        starSprite.Color = starSprite.Color.WithAlpha(currColor.A * presence);
+        spriteRenderer.SetAlpha(currColor.A * presence);
+        starSprite.SetAlpha(currColor.A * presence);
     }
 
     public void Setup()

@@ -33,7 +33,7 @@ public sealed partial class ChapterPlanet
         ChooseOpening();
         SetActiveTimeLapseTerrain();
         if ((!transitioningToNewChapter && Game.IsChapterUnlocked(AntagonistChapter)) || Game.IsChapterUnlocked(AntagonistChapter + 1))
-            Util.SetLocalPosY(badNode.Transform, RisenHeight);
+            badNode.Transform.SetLocalPosY(RisenHeight);
         isInitialLoad = false;
     }
 

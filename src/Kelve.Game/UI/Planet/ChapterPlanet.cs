@@ -35,13 +35,11 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
     /// <summary>A button is zooming into its level.</summary>
     public bool transitioningToLevel { get; private set; }
 
-    static GameState Game => GameState.Instance;
-
     float degreesInVirtualCircle => chapterTransforms.Length * CHAPTER_ANGLE_DELTA;
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
+        if (IsSecondTo(Instance))
         {
             gameObject.Destroy();
             return;

@@ -48,7 +48,7 @@ public sealed class ChapterPlanetSecretStar : DevudeDidiBehaviour
         constellationLine.PointCount = 2 * linkedStars.Count;
         constellationLine.Enabled = filled && missing is null;
         constellationLine.Loop = linkedStars.Count > 1;
-        if (GameState.Instance.HasFoundAllSecrets())
+        if (Game.HasFoundAllSecrets())
             Run(Pulse());
     }
 
@@ -86,7 +86,7 @@ public sealed class ChapterPlanetSecretStar : DevudeDidiBehaviour
     {
         pulseVal = lineFrom;
         Animator.Scale(gameObject, new Vector3(swell * defaultSize), time, Ease.InOutSine);
-        GameState.Instance.ColorTo(gameObject, color, time);
+        Game.ColorTo(gameObject, color, time);
         Animator.Value(gameObject, lineFrom, lineTo, time, updatePulseVal);
     }
 }

@@ -6,24 +6,23 @@ public sealed class ChapterPlanetSecretStars : DevudeDidiBehaviour
     public List<ChapterPlanetSecretStar> stars = [];
 
     /// <summary>The menu opens on the constellation after a secret win, and at the title of a finished game.</summary>
-    public static bool OpensTheMenu => GameState.showConstellation || (GameState.showTitle && GameState.Instance.HasFinishedGame());
+    public static bool OpensTheMenu => GameState.showConstellation || (GameState.showTitle && Game.HasFinishedGame());
 
     protected override void OnCreate()
     {
-        var game = GameState.Instance;
         int next = 0;
         for (int level = 0; level < GameState.levelIndexToSecretNodes.Length; level++)
         {
-            if (!game.HasSecret(level))
+            if (!Game.HasSecret(level))
                 continue;
-            bool found = game.HasFoundSecret(level);
-            stars[next++].Setup(found, found && level == game.cameFromLevelIndex);
+            bool found = Game.HasFoundSecret(level);
+            stars[next++].Setup(found, found && level == Game.cameFromLevelIndex);
         }
     }
 
     protected override void OnStart()
     {
-        if (!GameState.showTitle && GameState.showConstellation && GameState.Instance.HasFoundAllSecrets())
+        if (!GameState.showTitle && GameState.showConstellation && Game.HasFoundAllSecrets())
             Run(Chime());
     }
 

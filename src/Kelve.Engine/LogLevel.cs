@@ -1,0 +1,3 @@
+namespace Kelve.Engine;
+
+public enum LogLevel { Info, Warning, Error }

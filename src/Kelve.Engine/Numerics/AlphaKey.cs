@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Numerics;
+
+public record struct AlphaKey(float Time, float Alpha);

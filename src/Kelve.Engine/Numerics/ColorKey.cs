@@ -1,0 +1,3 @@
+namespace Kelve.Engine.Numerics;
+
+public record struct ColorKey(float Time, Color Color);

@@ -1,0 +1,181 @@
+namespace Kelve.Game.Level;
+
+// What each gesture does.
+public sealed partial class Player
+{
+    /// <summary>How fast a pinch zooms, by the camera's size as a share of its largest.</summary>
+    public Curve zoomCurve = new((0, 0), (1, 1));
+
+    float oldTwoFingerDistance;
+
+    /// <summary>The desktop editions pan with the mouse while the space bar is down.</summary>
+    static bool IsOneFingerSuspended => Keys.Held(Key.Space);
+
+    public bool IsGestureObjectDraggable(SceneObject? picked) => picked.Exists() && picked.Get<DragNode>() is { isDraggable: true };
+
+    protected override void OnEnable()
+    {
+        Gestures.TouchStart += On_TouchStart;
+        Gestures.TouchDown += On_TouchDown;
+        Gestures.TouchUp += On_TouchUp;
+        Gestures.TouchStart2Fingers += On_TouchStart2Fingers;
+        Gestures.TouchDown2Fingers += On_TouchDown2Fingers;
+        Gestures.TouchUp2Fingers += On_TouchUp2Fingers;
+        Gestures.DoubleTap += On_DoubleTap;
+        Gestures.SimpleTap += On_SimpleTap;
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    void Unsubscribe()
+    {
+        Gestures.TouchStart -= On_TouchStart;
+        Gestures.TouchDown -= On_TouchDown;
+        Gestures.TouchUp -= On_TouchUp;
+        Gestures.TouchStart2Fingers -= On_TouchStart2Fingers;
+        Gestures.TouchDown2Fingers -= On_TouchDown2Fingers;
+        Gestures.TouchUp2Fingers -= On_TouchUp2Fingers;
+        Gestures.DoubleTap -= On_DoubleTap;
+        Gestures.SimpleTap -= On_SimpleTap;
+    }
+
+    void On_TouchStart(Gesture gesture)
+    {
+        if (IsOneFingerSuspended)
+            return;
+        if (IsPinch(gesture))
+        {
+            DropSeed();
+            return;
+        }
+        if (!ReachesLevel(gesture))
+            return;
+        var point = gesture.WorldPoint();
+        if (Hud.HandleExitMenu(point))
+            return;
+        if (GameState.STEAM_VERSION)
+            Hud.ToggleCursor(false);
+        if (Shape.At(point.XY())?.Get<DragNode>() is { canDrag: true })
+            return;
+        if (!TryStartPlanting(point) && canSwipe)
+            StartSwipe(gesture.FingerIndex, point.WithZ(PLAYER_SWIPE_Z));
+    }
+
+    bool ReachesLevel(Gesture gesture)
+    {
+        if (IsGestureObjectDraggable(gesture.PickedObject) || !Hud.Exists() || Hud.cameraMode)
+            return false;
+        if (Level.isCutscene && !Level.isTrailer)
+        {
+            Hud.TrySkip();
+            return false;
+        }
+        return (Game.IsPlayingLevel() || Level.isCutscene) && !Pointer.IsOverUI(gesture.FingerIndex);
+    }
+
+    void On_TouchDown(Gesture gesture)
+    {
+        if (IsOneFingerSuspended)
+            return;
+        var point = gesture.WorldPoint();
+        if (seed is { isDragging: true })
+            seed.OnDrag(point);
+        if (SwipeOf(gesture.FingerIndex) is not { } swipe)
+            return;
+        if (IsPinch(gesture))
+            swipe.Release();
+        else
+            swipe.transform.Position = point.WithZ(PLAYER_SWIPE_Z);
+    }
+
+    // A lift counts even while one finger is suspended: otherwise the swipe would stay bound to a finger that is gone.
+    void On_TouchUp(Gesture gesture)
+    {
+        if (GameState.STEAM_VERSION)
+            HudIfAny?.ToggleCursor(true);
+        if (isPlantingTree && Level.allowTreenglish && !IsOneFingerSuspended)
+            TreeEnglish(gesture.WorldPoint());
+        DropSeed();
+        SwipeOf(gesture.FingerIndex)?.Release();
+        isPlantingTree = false;
+    }
+
+    void On_TouchStart2Fingers(Gesture gesture)
+    {
+        if (numActiveDragging == 1 || !Cam.CanPanZoom())
+            return;
+        Cam.StartPanning(gesture.Position);
+        oldTwoFingerDistance = gesture.TwoFingerDistance;
+    }
+
+    void On_TouchDown2Fingers(Gesture gesture)
+    {
+        if (numActiveDragging == 1)
+            return;
+        if (!Cam.CanPanZoom())
+        {
+            Cam.StopPanning();
+            return;
+        }
+        Cam.UpdatePanning(gesture.Position);
+
+        float spread = (gesture.TwoFingerDistance - oldTwoFingerDistance) / Screen.Width;
+        oldTwoFingerDistance = gesture.TwoFingerDistance;
+        float farness = Maths.Clamp01(zoomCurve.Evaluate(Camera.Main.Size / Cam.GetMaxSmartCamSize()));
+        Cam.ManualZoomCamera(gesture.WorldPoint(-10), spread * (Util.IsPhone() ? 3 + 7 * farness : 5 + 10 * farness));
+    }
+
+    void On_TouchUp2Fingers(Gesture gesture) => Cam.StopPanning();
+
+    void On_DoubleTap(Gesture gesture)
+    {
+        if (GameState.APPLE_ARCADE_DEBUG_MODE)
+        {
+            ToggleSmartCam();
+            return;
+        }
+        Cam.StartSmartCam(true);
+        if (Level.isTrailer && !Game.IsLevelMainMenu())
+            Game.LoadLevelSelect();
+    }
+
+    void On_SimpleTap(Gesture gesture)
+    {
+        if (!TakesPings)
+            return;
+        Ping(gesture.WorldPoint());
+        SwipeOf(gesture.FingerIndex)?.Release();
+    }
+
+    static void ToggleSmartCam()
+    {
+        bool wasActive = Cam.IsSmartCamActive();
+        if (wasActive)
+            Cam.StopSmartCam();
+        else
+            Cam.ForceStartSmartCam();
+        Hud.ShowMessage(wasActive ? "Stopping smart camera" : "Starting smart camera", 3);
+    }
+
+    bool IsPinch(Gesture gesture) => gesture.TouchCount >= 2 && numActiveDragging == 0;
+
+    void StartSwipe(int finger, Vector3 point)
+    {
+        if (swipes.Find(static swipe => swipe.IsFree()) is not { } free)
+            return;
+        free.transform.Position = point;
+        free.Reserve(finger, point);
+    }
+
+    PlayerSwipe? SwipeOf(int finger)
+    {
+        foreach (var swipe in swipes)
+        {
+            if (swipe.IsActive(finger))
+                return swipe;
+        }
+        return null;
+    }
+}
