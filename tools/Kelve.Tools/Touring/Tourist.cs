@@ -80,6 +80,7 @@ sealed class Tourist
     {
         var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
         var reach = new Vector2(direction * Screen.Width * 0.3f, 0);
-        return hand.Stroke(middle + reach, middle - reach, frames: 15);
+        yield return hand.Stroke(middle + reach, middle - reach, frames: 15);
+        yield return Hand.Pause(3); // the planet glides on to the next chapter, more slowly at a higher frame rate
     }
 }
