@@ -5,13 +5,13 @@ public sealed class Gloom : DevudeDidiBehaviour
 {
     static readonly Vector2[] Everywhere = Outline.Rectangle(new(-80), new(80));
 
-    Silhouette[] gaps = [];
+    Gap[] gaps = [];
     PolygonShape shape = null!;
     Mesh mesh = null!;
 
     protected override void OnCreate()
     {
-        gaps = [.. Stage.FindAll<GodRay>().Select(shaft => Silhouette.Of(shaft.Require<Shape>()))];
+        gaps = [.. Stage.Objects.Where(each => each.Get<GodRay>() is not null).Select(shaft => new Gap(shaft.Require<Shape>()))];
         shape = Require<PolygonShape>();
         shape.Points = new Vector2[Everywhere.Length + gaps.Sum(gap => gap.Corners.Length + 2)];
         Require<MeshRenderer>().Mesh = mesh = Brush.Fill(shape.Points);
@@ -20,10 +20,10 @@ public sealed class Gloom : DevudeDidiBehaviour
 
     protected override void OnLateFrame()
     {
-        bool moved = false;
+        bool changed = false;
         foreach (var gap in gaps)
-            moved |= gap.Follow();
-        if (moved)
+            changed |= gap.Follow();
+        if (changed)
             Trace();
     }
 
@@ -44,9 +44,27 @@ public sealed class Gloom : DevudeDidiBehaviour
             gap.Follow();
             Add(gap.Corners[0]);
             for (int i = gap.Corners.Length - 1; i >= 0; i--)
-                Add(gap.Corners[i]);
+                Add(gap.Corners[gap.IsOpen ? i : 0]);
             Add(Everywhere[^1]);
         }
         mesh.Changed();
+    }
+
+    /// <summary>A shaft's hole in the gloom, which is shut while the shaft is inactive or has yet to appear.</summary>
+    sealed class Gap(Shape shaft)
+    {
+        readonly Silhouette silhouette = Silhouette.Of(shaft);
+
+        public bool IsOpen { get; private set; }
+
+        public Vector2[] Corners => silhouette.Corners;
+
+        /// <summary>Tells whether the gap has moved, opened or shut.</summary>
+        public bool Follow()
+        {
+            bool wasOpen = IsOpen;
+            IsOpen = shaft.IsRunning;
+            return silhouette.Follow() || IsOpen != wasOpen;
+        }
     }
 }

@@ -81,6 +81,26 @@ public class SceneryTests
         Assert.Equal([true, false, true, false, true], ShadedAt(run, -9, -2, 0, 2, 9));
     }
 
+    [Fact]
+    public void AShaftLightsTheGloomOnlyWhileItShines()
+    {
+        using var run = TestRun.Play("""
+            use: chapter-3-level
+            objects:
+              - { use: light-shaft, name: Shining, at: [-2, 5] }
+              - { use: light-shaft, name: Inactive, at: [0, 5], active: false }
+              - { use: light-shaft, name: Awaited, at: [2, 5], with: { intro: true, introDelay: 1 } }
+              - { use: gloom }
+            """);
+        run.Step();
+        Assert.Equal([false, true, true], ShadedAt(run, -2, 0, 2));
+
+        run.Find("Shining").Active = false;
+        Stage.Objects.Single(each => each.Name == "Inactive").Active = true;
+        run.Wait(1.5f);
+        Assert.Equal([true, false, false], ShadedAt(run, -2, 0, 2));
+    }
+
     [Theory]
     [InlineData("rock")]
     [InlineData("stone")]
