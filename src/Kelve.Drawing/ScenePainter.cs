@@ -87,13 +87,27 @@ public sealed class ScenePainter : IDisposable
     {
         switch (renderer)
         {
-            case MeshRenderer mesh: meshes.Draw(mesh); break;
-            case SpriteRenderer sprite: sprites.Draw(sprite); break;
-            case ParticleSystem system: particles.Draw(system); break;
-            case LineRenderer line: ribbons.Draw(line); break;
-            case TrailRenderer trail: ribbons.Draw(trail); break;
-            case WorldText text: texts.Draw(text); break;
-            case VideoPlayer video: videos.Draw(video); break;
+            case MeshRenderer mesh:
+                meshes.Draw(mesh);
+                break;
+            case SpriteRenderer sprite:
+                sprites.Draw(sprite);
+                break;
+            case ParticleSystem system:
+                particles.Draw(system);
+                break;
+            case LineRenderer line:
+                ribbons.Draw(line);
+                break;
+            case TrailRenderer trail:
+                ribbons.Draw(trail);
+                break;
+            case WorldText text:
+                texts.Draw(text);
+                break;
+            case VideoPlayer video:
+                videos.Draw(video);
+                break;
         }
     }
 

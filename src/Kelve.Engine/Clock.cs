@@ -34,7 +34,8 @@ public static class Clock
 
     internal static bool TakeFixedStep()
     {
-        if (fixedTime + FixedStep > time) return false;
+        if (fixedTime + FixedStep > time)
+            return false;
         fixedTime += FixedStep;
         return true;
     }

@@ -21,19 +21,22 @@ public static class RunState
         var types = assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'));
         foreach (var field in types.SelectMany(type => type.GetFields(Statics)))
         {
-            if (!field.IsLiteral && !field.IsDefined(typeof(LastingAttribute))) Remember(field);
+            if (!field.IsLiteral && !field.IsDefined(typeof(LastingAttribute)))
+                Remember(field);
         }
     }
 
     public static void Reset()
     {
-        foreach (var restore in restorers) restore();
+        foreach (var restore in restorers)
+            restore();
     }
 
     static void Remember(FieldInfo field)
     {
         object? start = field.GetValue(null);
-        if (!field.IsInitOnly) restorers.Add(() => field.SetValue(null, start));
+        if (!field.IsInitOnly)
+            restorers.Add(() => field.SetValue(null, start));
         if (start is IEnumerable items && start.GetType().GetMethod("Clear", []) is { } clear && !items.GetEnumerator().MoveNext())
             restorers.Add(() => clear.Invoke(start, null));
     }

@@ -45,7 +45,8 @@ public static class Runtime
     {
         float frameDelta = Clock.Delta;
         Clock.Delta = Clock.FixedStep;
-        while (Clock.TakeFixedStep()) Schedule.Run(Notice.FixedStep);
+        while (Clock.TakeFixedStep())
+            Schedule.Run(Notice.FixedStep);
         Clock.Delta = frameDelta;
     }
 }

@@ -17,6 +17,13 @@ public sealed partial class TestRun
     public void Swipe(Vector2 from, Vector2 to, int frames = 6) =>
         Stroke(t => Camera.Main.WorldToScreen(Vector2.Lerp(from, to, t).WithZ(0)), frames);
 
+    /// <summary>Swipes straight across the middle of a branch.</summary>
+    public void CutAcross(TreeBranch branch)
+    {
+        var across = branch.containerTransform.Right.XY() * 0.08f;
+        Swipe(branch.GetMidPos() - across, branch.GetMidPos() + across, frames: 2);
+    }
+
     /// <summary>Drags a seed out of a zone, the level's first unless one is given.</summary>
     public Tree Plant(Zone? zone = null, Vector2 lean = default)
     {

@@ -49,7 +49,8 @@ public sealed partial class TestRun : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Runtime.Step(FrameTime);
+        for (int i = 0; i < frames; i++)
+            Runtime.Step(FrameTime);
     }
 
     /// <summary>Real seconds: they pass while the game is paused, too.</summary>
@@ -86,6 +87,7 @@ public sealed partial class TestRun : IDisposable
     void Hear(LogEntry entry)
     {
         Logged.Add(entry.Message);
-        if (entry.Level == LogLevel.Error) errors.Add(entry.Message);
+        if (entry.Level == LogLevel.Error)
+            errors.Add(entry.Message);
     }
 }

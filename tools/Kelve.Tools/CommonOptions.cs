@@ -20,6 +20,13 @@ static class CommonOptions
 
     public static Option<FileInfo> Out() => new("--out") { Description = "The PNG file to write.", HelpName = "FILE", Required = true };
 
+    /// <summary>Writes the file that <see cref="Out"/> named, making its folder if need be.</summary>
+    public static void Write(this FileInfo output, byte[] bytes)
+    {
+        output.Directory?.Create();
+        File.WriteAllBytes(output.FullName, bytes);
+    }
+
     public static T Refuse<T>(ArgumentResult given, string expected)
     {
         given.AddError($"'{given.Tokens[0].Value}' will not do: {expected}.");

@@ -24,13 +24,6 @@ sealed class HeadlessRun : IDisposable
     public HeadlessPlatform Platform { get; }
     public ScenePainter Painter => painter.Value;
 
-    /// <summary>Plays for a time, and for one frame at the least.</summary>
-    public void Play(float seconds)
-    {
-        for (int frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds)); frames > 0; frames--)
-            Runtime.Step(FrameSeconds);
-    }
-
     public byte[] Png() => Painter.Png(Platform.ScreenWidth, Platform.ScreenHeight);
 
     public void Dispose()

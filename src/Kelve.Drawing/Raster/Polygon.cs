@@ -41,11 +41,21 @@ sealed class Polygon
             var (a, b, c, d) = (points[0].ToVector(), points[1].ToVector(), points[2].ToVector(), points[3].ToVector());
             switch (verb)
             {
-                case SKPathVerb.Move: loops.Add([a]); break;
-                case SKPathVerb.Line: loops[^1].Add(b); break;
-                case SKPathVerb.Quad: AddConic(loops[^1], a, b, c, 1, tolerance); break;
-                case SKPathVerb.Conic: AddConic(loops[^1], a, b, c, verbs.ConicWeight(), tolerance); break;
-                case SKPathVerb.Cubic: AddCubic(loops[^1], a, b, c, d, tolerance); break;
+                case SKPathVerb.Move:
+                    loops.Add([a]);
+                    break;
+                case SKPathVerb.Line:
+                    loops[^1].Add(b);
+                    break;
+                case SKPathVerb.Quad:
+                    AddConic(loops[^1], a, b, c, 1, tolerance);
+                    break;
+                case SKPathVerb.Conic:
+                    AddConic(loops[^1], a, b, c, verbs.ConicWeight(), tolerance);
+                    break;
+                case SKPathVerb.Cubic:
+                    AddCubic(loops[^1], a, b, c, d, tolerance);
+                    break;
             }
         }
 

@@ -12,6 +12,7 @@ public readonly struct AnimationHandle
 
     public void Cancel()
     {
-        if (IsRunning) track!.End();
+        if (IsRunning)
+            track!.End();
     }
 }

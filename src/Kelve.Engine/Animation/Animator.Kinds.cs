@@ -8,10 +8,6 @@ public static partial class Animator
     public static AnimationHandle MoveLocal(SceneObject target, Vector3 to, float time, Easer ease = default) =>
         Begin(target, target.Transform.LocalPosition, to, time, ease, static (track, v) => track.Transform.LocalPosition = v.AsVector3());
 
-    public static AnimationHandle MoveY(SceneObject target, float to, float time, Easer ease = default) =>
-        Begin(target, target.Transform.Position.Y, to, time, ease,
-            static (track, v) => track.Transform.Position = track.Transform.Position.WithY(v.X));
-
     public static AnimationHandle MoveLocalX(SceneObject target, float to, float time, Easer ease = default) =>
         Begin(target, target.Transform.LocalPosition.X, to, time, ease,
             static (track, v) => track.Transform.LocalPosition = track.Transform.LocalPosition.WithX(v.X));
@@ -34,7 +30,8 @@ public static partial class Animator
     public static AnimationHandle RotateZ(SceneObject target, float to, float time, Easer ease = default)
     {
         float from = target.Transform.Angle;
-        if (MathF.Abs(to - from) > 180) to -= MathF.CopySign(360, to - from);
+        if (MathF.Abs(to - from) > 180)
+            to -= MathF.CopySign(360, to - from);
         return Begin(target, from, to, time, ease, static (track, v) => track.Transform.Angle = v.X);
     }
 

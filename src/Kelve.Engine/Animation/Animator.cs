@@ -13,7 +13,8 @@ public static partial class Animator
         set
         {
             running.EnsureCapacity(value);
-            while (Capacity < value) spare.Push(new());
+            while (Capacity < value)
+                spare.Push(new());
         }
     }
 
@@ -23,7 +24,8 @@ public static partial class Animator
     {
         for (int i = running.Count - 1; i >= 0 && IsAnimating(target); i--)
         {
-            if (running[i].Target == target) running[i].End();
+            if (running[i].Target == target)
+                running[i].End();
         }
     }
 
@@ -32,7 +34,8 @@ public static partial class Animator
     {
         Cancel(target);
         var children = target.Transform.Children;
-        for (int i = 0; i < children.Count; i++) CancelWithin(children[i].Owner);
+        for (int i = 0; i < children.Count; i++)
+            CancelWithin(children[i].Owner);
     }
 
     internal static void Advance()
@@ -51,7 +54,8 @@ public static partial class Animator
         }
         running.RemoveAll(static track =>
         {
-            if (track.Target is null) spare.Push(track);
+            if (track.Target is null)
+                spare.Push(track);
             return track.Target is null;
         });
     }

@@ -11,8 +11,10 @@ public static class Easing
     public static float Evaluate(Ease ease, float t)
     {
         t = Maths.Clamp01(t);
-        if (ease == Ease.Linear || t is 0 or 1) return t;
-        if (ease == Ease.Spring) return Spring(t);
+        if (ease == Ease.Linear || t is 0 or 1)
+            return t;
+        if (ease == Ease.Spring)
+            return Spring(t);
 
         int form = (ease - Ease.InQuad) % 3;
         var family = ease - form;

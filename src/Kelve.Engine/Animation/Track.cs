@@ -36,7 +36,8 @@ sealed class Track
         elapsed += Clock.Delta;
         bool isOver = elapsed >= duration;
         write(this, Vector4.Lerp(From, To, easer.Evaluate(isOver ? 1 : elapsed / duration)));
-        if (isOver) End();
+        if (isOver)
+            End();
     }
 
     public void End()

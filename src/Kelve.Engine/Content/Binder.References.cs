@@ -11,8 +11,10 @@ sealed partial class Binder
     {
         var target = Resolve(value.Text, value);
         int objectIndex = target.Index;
-        if (type == typeof(SceneObject)) return copy => copy.Objects[objectIndex];
-        if (type == typeof(Transform)) return copy => copy.Objects[objectIndex].Transform;
+        if (type == typeof(SceneObject))
+            return copy => copy.Objects[objectIndex];
+        if (type == typeof(Transform))
+            return copy => copy.Objects[objectIndex].Transform;
         int componentIndex = target.NearestPart(type, value.Node).Index;
         return copy => copy.Components[componentIndex];
     }

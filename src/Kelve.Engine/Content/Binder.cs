@@ -17,7 +17,8 @@ sealed partial class Binder(ContentLibrary library, Draft? holder)
         Action<object, Copy>[] setters = [.. mapping.Entries.Select(entry => Setter(Member.Find(type, entry.Key), entry.Value))];
         return (target, copy) =>
         {
-            foreach (var set in setters) set(target, copy);
+            foreach (var set in setters)
+                set(target, copy);
         };
     }
 
@@ -40,16 +41,24 @@ sealed partial class Binder(ContentLibrary library, Draft? holder)
 
     Recipe Bind(Value value, Type type)
     {
-        if (value.IsNone && !type.IsEnum && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null)) return _ => null;
+        if (value.IsNone && !type.IsEnum && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null))
+            return _ => null;
         type = Nullable.GetUnderlyingType(type) ?? type;
 
-        if ((Literals.Read(value, type) ?? library.Shared(value, type)) is { } constant) return _ => constant;
-        if (type == typeof(Gradient)) return BindGradient(value);
-        if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component))) return BindReference(value, type);
-        if (type.IsAssignableTo(typeof(IWired))) return BindMessage(value, type);
-        if (type.IsArray || IsGeneric(type, typeof(List<>))) return BindList(value, type);
-        if (IsGeneric(type, typeof(Dictionary<,>))) return BindDictionary(value, type);
-        if (IsGeneric(type, typeof(Either<,>))) return BindEither(value, type);
+        if ((Literals.Read(value, type) ?? library.Shared(value, type)) is { } constant)
+            return _ => constant;
+        if (type == typeof(Gradient))
+            return BindGradient(value);
+        if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
+            return BindReference(value, type);
+        if (type.IsAssignableTo(typeof(IWired)))
+            return BindMessage(value, type);
+        if (type.IsArray || IsGeneric(type, typeof(List<>)))
+            return BindList(value, type);
+        if (IsGeneric(type, typeof(Dictionary<,>)))
+            return BindDictionary(value, type);
+        if (IsGeneric(type, typeof(Either<,>)))
+            return BindEither(value, type);
         return BindRecord(value, type);
     }
 
@@ -66,7 +75,8 @@ sealed partial class Binder(ContentLibrary library, Draft? holder)
         return copy =>
         {
             var items = Array.CreateInstance(itemType, recipes.Length);
-            for (int i = 0; i < recipes.Length; i++) items.SetValue(recipes[i](copy), i);
+            for (int i = 0; i < recipes.Length; i++)
+                items.SetValue(recipes[i](copy), i);
             return type.IsArray ? items : Activator.CreateInstance(type, [items]);
         };
     }
@@ -78,7 +88,8 @@ sealed partial class Binder(ContentLibrary library, Draft? holder)
         return copy =>
         {
             var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-            foreach (var entry in entries) dictionary[entry.Key(copy)!] = entry.Value(copy);
+            foreach (var entry in entries)
+                dictionary[entry.Key(copy)!] = entry.Value(copy);
             return dictionary;
         };
     }
@@ -99,7 +110,8 @@ sealed partial class Binder(ContentLibrary library, Draft? holder)
 
     Recipe BindRecord(Value value, Type type)
     {
-        if (!type.IsValueType && type.GetConstructor([]) is null) throw value.Mistake($"content cannot describe a {type.Name}");
+        if (!type.IsValueType && type.GetConstructor([]) is null)
+            throw value.Mistake($"content cannot describe a {type.Name}");
         var fill = Fields(value, type);
         return copy =>
         {

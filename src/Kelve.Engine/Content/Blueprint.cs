@@ -11,15 +11,15 @@ sealed class Blueprint
     {
         Draft[] drafts = [.. top.InFileOrder()];
         Draft.Part[] parts = [.. drafts.SelectMany(draft => draft.Parts)];
-        foreach (var (index, draft) in drafts.Index()) draft.Index = index;
-        foreach (var (index, part) in parts.Index()) part.Index = index;
+        foreach (var (index, draft) in drafts.Index())
+            draft.Index = index;
+        foreach (var (index, part) in parts.Index())
+            part.Index = index;
 
         objects = [.. drafts.Select(draft => Plan(draft, isScene && draft.Parent == top ? null : draft.Parent))];
         components = [.. parts.Select(part =>
             new ComponentPlan(part.Owner.Index, part.Type, new Binder(library, part.Owner).Fields(new(part.Fields, part.Owner.Scope), part.Type)))];
     }
-
-    public string Name => objects[0].Name;
 
     /// <summary>The copy is complete, but none of its components has heard anything.</summary>
     public Copy Build()
@@ -30,11 +30,13 @@ sealed class Blueprint
             var plan = objects[i];
             var made = copy.Objects[i] = new(plan.Name) { Active = plan.IsActive };
             (made.Transform.LocalPosition, made.Transform.LocalEuler, made.Transform.LocalScale) = (plan.Position, plan.Euler, plan.Scale);
-            if (plan.Parent is { } parent) made.Transform.SetParent(copy.Objects[parent].Transform, keepWorldPose: false);
+            if (plan.Parent is { } parent)
+                made.Transform.SetParent(copy.Objects[parent].Transform, keepWorldPose: false);
         }
         for (int i = 0; i < components.Length; i++)
             copy.Components[i] = copy.Objects[components[i].Owner].Attach((Component)Activator.CreateInstance(components[i].Type)!);
-        for (int i = 0; i < components.Length; i++) components[i].Fill(copy.Components[i], copy);
+        for (int i = 0; i < components.Length; i++)
+            components[i].Fill(copy.Components[i], copy);
         return copy;
     }
 

@@ -10,7 +10,8 @@ static class ComponentTypes
 
     public static Type? Find(string name)
     {
-        if (!byName.ContainsKey(name)) SearchNewAssemblies();
+        if (!byName.ContainsKey(name))
+            SearchNewAssemblies();
         return byName.GetValueOrDefault(name);
     }
 

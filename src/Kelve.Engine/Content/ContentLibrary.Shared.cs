@@ -7,12 +7,18 @@ public sealed partial class ContentLibrary
     /// <summary>The value of a kind that every copy shares; none for any other kind.</summary>
     internal object? Shared(Value value, Type type)
     {
-        if (type.IsAssignableTo(typeof(Template))) return Once(value, type, FillTemplate);
-        if (type.IsAssignableTo(typeof(Asset))) return Once(value, type, FillAsset);
-        if (type == typeof(Sprite)) return Media(value, type, "sprites", [".svg"], MediaFiles.ReadSprite);
-        if (type == typeof(SoundClip)) return Media(value, type, "audio", [".ogg"], MediaFiles.ReadSound);
-        if (type == typeof(VideoClip)) return Media(value, type, "video", [".webp"], MediaFiles.ReadVideo);
-        if (type == typeof(Font)) return Media(value, type, "fonts", [".ttf", ".otf"], (name, path) => new Font(name, path));
+        if (type.IsAssignableTo(typeof(Template)))
+            return Once(value, type, FillTemplate);
+        if (type.IsAssignableTo(typeof(Asset)))
+            return Once(value, type, FillAsset);
+        if (type == typeof(Sprite))
+            return Media(value, type, "sprites", [".svg"], MediaFiles.ReadSprite);
+        if (type == typeof(SoundClip))
+            return Media(value, type, "audio", [".ogg"], MediaFiles.ReadSound);
+        if (type == typeof(VideoClip))
+            return Media(value, type, "video", [".webp"], MediaFiles.ReadVideo);
+        if (type == typeof(Font))
+            return Media(value, type, "fonts", [".ttf", ".otf"], (name, path) => new Font(name, path));
         return null;
     }
 
@@ -20,9 +26,11 @@ public sealed partial class ContentLibrary
     object Once(Value value, Type type, Action<object, Value> fill)
     {
         var key = ((value.Node as Scalar)?.Text ?? "", type);
-        if (shared.TryGetValue(key, out object? known)) return known;
+        if (shared.TryGetValue(key, out object? known))
+            return known;
         object made = Activator.CreateInstance(type)!;
-        if (value.Node is Scalar) shared[key] = made;
+        if (value.Node is Scalar)
+            shared[key] = made;
         try
         {
             fill(made, value);
@@ -56,7 +64,8 @@ public sealed partial class ContentLibrary
 
     Mapping AssetFields(Value value, int depth)
     {
-        if (depth > settings.Count) throw value.Mistake("these settings use themselves");
+        if (depth > settings.Count)
+            throw value.Mistake("these settings use themselves");
         var own = value.Node as Mapping
             ?? (settings.TryGetValue(value.Text, out var file) ? file.Value : throw value.Mistake($"unknown settings '{value.Text}'"));
         return own["use"] is { } basis ? AssetFields(new(basis, value.Scope), depth + 1).MergedWith(own.Without("use")) : own;
@@ -64,7 +73,8 @@ public sealed partial class ContentLibrary
 
     object Media(Value name, Type type, string kind, string[] extensions, Func<string, string, object> read)
     {
-        if (shared.TryGetValue((name.Text, type), out object? known)) return known;
+        if (shared.TryGetValue((name.Text, type), out object? known))
+            return known;
         string path = extensions.Select(extension => Path.Combine(Folder, kind, name.Text + extension)).FirstOrDefault(File.Exists)
             ?? throw name.Mistake($"there is no file {kind}/{name.Text}{extensions[0]}");
         try

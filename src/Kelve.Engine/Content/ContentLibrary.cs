@@ -3,6 +3,7 @@ namespace Kelve.Engine.Content;
 /// <summary>The content folder. It reads each file once, when it is first asked for, and can serve any number of runs.</summary>
 public sealed partial class ContentLibrary
 {
+    const string FolderName = "content";
     const string BuildList = "build.yaml";
     const string Variables = "variables.yaml";
 
@@ -19,7 +20,8 @@ public sealed partial class ContentLibrary
     {
         Folder = folder;
         (scenes, templates, settings) = (Index("scenes"), Index("templates"), Index("growth"));
-        if (Text(Variables) is { } variables) globals.Define(Node.Parse(Variables, variables));
+        if (Text(Variables) is { } variables)
+            globals.Define(Node.Parse(Variables, variables));
         var listed = Node.Parse(BuildList, Text(BuildList) ?? "")["scenes"]?.AsList().Select(name => name.AsText()) ?? [];
         sceneNames = [.. listed.Union(scenes.Keys.Order(StringComparer.Ordinal))];
     }
@@ -29,18 +31,11 @@ public sealed partial class ContentLibrary
     /// <summary>By build index: the build list, then any other scene.</summary>
     public IReadOnlyList<string> SceneNames => sceneNames;
 
-    public IEnumerable<string> TemplateNames => templates.Keys;
-
     /// <summary>The content beside the program, or else in the nearest folder above it.</summary>
-    public static ContentLibrary Locate()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            string content = Path.Combine(folder.FullName, "content");
-            if (File.Exists(Path.Combine(content, BuildList))) return new(content);
-        }
-        throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}");
-    }
+    public static ContentLibrary Locate() =>
+        Files.FolderHolding(Path.Combine(FolderName, BuildList), AppContext.BaseDirectory) is { } root
+            ? new(Path.Combine(root, FolderName))
+            : throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}");
 
     public int BuildIndexOf(string scene) => sceneNames.IndexOf(scene);
 
@@ -51,7 +46,8 @@ public sealed partial class ContentLibrary
     {
         scenes[name] = new(() => Node.Parse($"scenes/{name}.yaml", yaml));
         blueprints.Remove(name);
-        if (!sceneNames.Contains(name)) sceneNames.Add(name);
+        if (!sceneNames.Contains(name))
+            sceneNames.Add(name);
     }
 
     /// <summary>Reads a scene and all that it uses without opening it, so that its mistakes show.</summary>
@@ -60,17 +56,17 @@ public sealed partial class ContentLibrary
     /// <summary>The text of a file, by its path within the content folder, or none.</summary>
     public string? Text(string path) => File.Exists(Path.Combine(Folder, path)) ? File.ReadAllText(Path.Combine(Folder, path)) : null;
 
-    public Template<T> Template<T>(string name) where T : Component => Load<Template<T>>(name);
-
     /// <summary>A template, a settings asset, a sprite, a clip or a font, by the name that a content file would give it.</summary>
     public T Load<T>(string name) where T : class => (T)Shared(new(new Scalar(BuildList, 1, name), globals), typeof(T))!;
 
     internal Blueprint Scene(string name)
     {
-        if (blueprints.TryGetValue(name, out var known)) return known;
+        if (blueprints.TryGetValue(name, out var known))
+            return known;
         if (!scenes.TryGetValue(name, out var file))
             throw new ContentException($"There is no scene '{name}'. The scenes are: {string.Join(", ", sceneNames.Where(HasScene))}");
-        if (blueprints.Count == ScenesKept) blueprints.RemoveAt(0);
+        if (blueprints.Count == ScenesKept)
+            blueprints.RemoveAt(0);
         return blueprints[name] = new(this, new(this, file.Value, globals, name), isScene: true);
     }
 

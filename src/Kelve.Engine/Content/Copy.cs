@@ -8,7 +8,9 @@ sealed record Copy(SceneObject[] Objects, Component[] Components)
     public void Wake()
     {
         SceneObject.SortByCreationOrder(Components, 0);
-        foreach (var component in Components) component.IsWired = true;
-        foreach (var component in Components) component.Refresh();
+        foreach (var component in Components)
+            component.IsWired = true;
+        foreach (var component in Components)
+            component.Refresh();
     }
 }

@@ -49,7 +49,8 @@ sealed partial class Draft
     {
         for (var around = this; around is not null; around = around.Parent)
         {
-            if (around.Within(path) is { } found) return found;
+            if (around.Within(path) is { } found)
+                return found;
         }
         throw where.Mistake($"there is no object named '{path}'");
     }

@@ -28,11 +28,14 @@ static class Literals
     /// <param name="missing">What the axes that a short list leaves out are set to.</param>
     public static Vector4 Vector(Value value, int axes, float missing = 0)
     {
-        if (!value.IsList) return new(value.Number);
+        if (!value.IsList)
+            return new(value.Number);
         var items = value.Items;
-        if (items.Length < 2 || items.Length > axes) throw value.Mistake($"expected {(axes == 2 ? "2" : $"2 to {axes}")} numbers");
+        if (items.Length < 2 || items.Length > axes)
+            throw value.Mistake($"expected {(axes == 2 ? "2" : $"2 to {axes}")} numbers");
         var vector = new Vector4(missing);
-        for (int axis = 0; axis < items.Length; axis++) vector[axis] = items[axis].Number;
+        for (int axis = 0; axis < items.Length; axis++)
+            vector[axis] = items[axis].Number;
         return vector;
     }
 
@@ -46,7 +49,8 @@ static class Literals
 
     static int Whole(Value value)
     {
-        if (int.TryParse(value.Text, CultureInfo.InvariantCulture, out int whole)) return whole;
+        if (int.TryParse(value.Text, CultureInfo.InvariantCulture, out int whole))
+            return whole;
         return float.IsInteger(value.Number) ? (int)value.Number : throw value.Mistake($"'{value.Text}' is not a whole number");
     }
 
@@ -58,12 +62,14 @@ static class Literals
     {
         if (value.IsList)
         {
-            if (value.Items is [var colour, var alpha]) return Colour(colour).WithAlpha(alpha.Number);
+            if (value.Items is [var colour, var alpha])
+                return Colour(colour).WithAlpha(alpha.Number);
             return Color.FromVector(Vector(value, 4, missing: 1));
         }
         if (value.Text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint bits))
             throw value.Mistake($"'{value.Text}' is not a colour, such as \"#221A1C\" with its quotes");
-        if (digits.Length == 6) bits = bits << 8 | 0xFF;
+        if (digits.Length == 6)
+            bits = bits << 8 | 0xFF;
         return new Color32((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
     }
 
@@ -74,7 +80,8 @@ static class Literals
     {
         bool isSmooth = value.Node is Mapping;
         (float time, float value)[] keys = [.. (isSmooth ? Field(value, "smooth") : value).Items.Select(Key)];
-        if (keys.Zip(keys.Skip(1)).Any(pair => pair.First.time > pair.Second.time)) throw value.Mistake("a curve's keys must be in order");
+        if (keys.Zip(keys.Skip(1)).Any(pair => pair.First.time > pair.Second.time))
+            throw value.Mistake("a curve's keys must be in order");
         return new(keys) { IsSmooth = isSmooth };
 
         static (float, float) Key(Value key, int index) => key.IsList ? (Vector(key, 2).X, Vector(key, 2).Y) : (index, key.Number);

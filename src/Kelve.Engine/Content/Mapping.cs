@@ -13,8 +13,10 @@ sealed record Mapping(string File, long Line, (Scalar Key, Node Value)[] Entries
         foreach (var (key, value) in changes.Entries)
         {
             int index = merged.FindIndex(entry => entry.Key.Text == key.Text);
-            if (index < 0) merged.Add((key, value));
-            else merged[index] = (key, merged[index].Value is Mapping old && value is Mapping inner && inner["use"] is null ? old.MergedWith(inner) : value);
+            if (index < 0)
+                merged.Add((key, value));
+            else
+                merged[index] = (key, merged[index].Value is Mapping old && value is Mapping inner && inner["use"] is null ? old.MergedWith(inner) : value);
         }
         return changes with { Entries = [.. merged] };
     }

@@ -48,7 +48,8 @@ static class MediaFiles
         {
             int size = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
             ArgumentOutOfRangeException.ThrowIfNegative(size);
-            if (rest.StartsWith("ANMF"u8)) milliseconds += BinaryPrimitives.ReadInt32LittleEndian(rest[(ChunkHeader + DurationInFrame)..]) & 0xFFFFFF;
+            if (rest.StartsWith("ANMF"u8))
+                milliseconds += BinaryPrimitives.ReadInt32LittleEndian(rest[(ChunkHeader + DurationInFrame)..]) & 0xFFFFFF;
             rest = rest[Math.Min(ChunkHeader + size + size % 2, rest.Length)..];
         }
         return new(name, path, milliseconds / 1000f);

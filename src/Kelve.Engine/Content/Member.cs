@@ -9,7 +9,8 @@ sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<o
 
     public static Member Find(Type owner, Scalar key)
     {
-        if (!byType.TryGetValue(owner, out var members)) byType[owner] = members = [.. Of(owner)];
+        if (!byType.TryGetValue(owner, out var members))
+            byType[owner] = members = [.. Of(owner)];
         return Array.Find(members, member => member.Name == key.Text)
             ?? Array.Find(members, member => member.Name.Equals(key.Text, StringComparison.OrdinalIgnoreCase))
             ?? throw key.Mistake($"{owner.Name} has no field '{key.Text}'; it has {string.Join(", ", members.Select(member => member.Name))}");
@@ -18,7 +19,8 @@ sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<o
     static IEnumerable<Member> Of(Type owner)
     {
         const BindingFlags Visible = BindingFlags.Instance | BindingFlags.Public;
-        foreach (var field in owner.GetFields(Visible)) yield return new(field.Name, field.FieldType, field.GetValue, field.SetValue);
+        foreach (var field in owner.GetFields(Visible))
+            yield return new(field.Name, field.FieldType, field.GetValue, field.SetValue);
         foreach (var property in owner.GetProperties(Visible).Where(property => property.SetMethod is { IsPublic: true }))
             yield return new(property.Name, property.PropertyType, property.GetValue, property.SetValue);
     }

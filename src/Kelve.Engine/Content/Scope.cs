@@ -9,7 +9,8 @@ sealed class Scope(Scope? parent)
     {
         foreach (var (name, value) in definitions.Entries)
         {
-            if (!asDefaults || !variables.ContainsKey(name.Text)) variables[name.Text] = value;
+            if (!asDefaults || !variables.ContainsKey(name.Text))
+                variables[name.Text] = value;
         }
     }
 

@@ -10,7 +10,8 @@ sealed class Value
     public Value(Node node, Scope scope, Scope.Lookup? pending = null)
     {
         (Node, Scope, this.pending) = (node, scope, pending);
-        if (node is not Scalar { IsQuoted: false, Text: ['$', .. var name] } || name.Contains(' ')) return;
+        if (node is not Scalar { IsQuoted: false, Text: ['$', .. var name] } || name.Contains(' '))
+            return;
         var found = Variable(name);
         (Node, Scope, this.pending) = (found.Node, found.Scope, found.pending);
     }
@@ -29,7 +30,8 @@ sealed class Value
         get
         {
             string[] words = Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length % 2 == 0) throw Mistake($"'{Text}' is not a number");
+            if (words.Length % 2 == 0)
+                throw Mistake($"'{Text}' is not a number");
             float sum = 0, term = Operand(words[0]);
             for (int i = 1; i < words.Length; i += 2)
             {

@@ -42,7 +42,8 @@ sealed class Finger(int id, int index, Vector2 start)
     {
         Movement += position - Position;
         Position = position;
-        if (Vector2.Distance(position, Start) > TapSlack) MayTap = false;
+        if (Vector2.Distance(position, Start) > TapSlack)
+            MayTap = false;
     }
 
     public void BeginFrame()

@@ -16,7 +16,8 @@ public static partial class Gestures
     {
         if (pair is null)
         {
-            if (!TwoFingersEnabled || fingers.Count < 2 || fingers[0].IsLifted || fingers[1].IsLifted) return;
+            if (!TwoFingersEnabled || fingers.Count < 2 || fingers[0].IsLifted || fingers[1].IsLifted)
+                return;
             pair = new Pair(fingers[0], fingers[1]);
             Handlers.Call(TouchStart2Fingers, pair.Describe(fingers.Count));
             return;
@@ -24,7 +25,8 @@ public static partial class Gestures
 
         var gesture = pair.Describe(fingers.Count);
         bool goesOn = TwoFingersEnabled && !pair.HasLifted;
-        if (!goesOn) pair = null;
+        if (!goesOn)
+            pair = null;
         Handlers.Call(goesOn ? TouchDown2Fingers : TouchUp2Fingers, gesture);
     }
 

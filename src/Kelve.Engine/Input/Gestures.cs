@@ -27,7 +27,8 @@ public static partial class Gestures
     /// <summary>Reports a fresh touch start for a finger that stays down. The object that it picked stays picked.</summary>
     public static void ResetTouch(int finger)
     {
-        if (InputPump.WithIndex(finger) is not { } touch) return;
+        if (InputPump.WithIndex(finger) is not { } touch)
+            return;
         touch.IsStartDue = true;
         touch.MayTap = false;
     }
@@ -38,8 +39,10 @@ public static partial class Gestures
     {
         foreach (var finger in fingers)
         {
-            if (fingers.Count > 1) finger.MayTap = false;
-            if (!finger.IsVirtual) Report(finger, fingers.Count);
+            if (fingers.Count > 1)
+                finger.MayTap = false;
+            if (!finger.IsVirtual)
+                Report(finger, fingers.Count);
         }
         RecognisePair(fingers);
     }
@@ -50,12 +53,14 @@ public static partial class Gestures
         gesture.TouchCount = touchCount;
         gesture.Position = finger.Position;
         gesture.Movement = finger.Movement;
-        if (!gesture.PickedObject.Exists()) gesture.PickedObject = null;
+        if (!gesture.PickedObject.Exists())
+            gesture.PickedObject = null;
 
         if (finger.IsStartDue)
         {
             finger.IsStartDue = false;
-            if (Camera.Current is not null) gesture.PickedObject ??= Shape.At(gesture.WorldPoint().XY())?.Owner;
+            if (Camera.Current is not null)
+                gesture.PickedObject ??= Shape.At(gesture.WorldPoint().XY())?.Owner;
             Handlers.Call(TouchStart, gesture);
         }
         else if (!finger.IsLifted)
@@ -63,8 +68,10 @@ public static partial class Gestures
             Handlers.Call(TouchDown, gesture);
         }
 
-        if (!finger.IsLifted) return;
-        if (finger.MayTap && !finger.IsCancelled && Clock.RealTime - finger.StartTime < LongTapTime) ReportTap(gesture);
+        if (!finger.IsLifted)
+            return;
+        if (finger.MayTap && !finger.IsCancelled && Clock.RealTime - finger.StartTime < LongTapTime)
+            ReportTap(gesture);
         Handlers.Call(TouchUp, gesture);
     }
 

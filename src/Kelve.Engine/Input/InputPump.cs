@@ -35,15 +35,18 @@ public static class InputPump
         {
             case Kinds.Press when finger is null:
                 // Landing beside a finger that is just leaving would count as a second finger.
-                if (Fingers.Exists(static other => other.IsLifted)) return false;
+                if (Fingers.Exists(static other => other.IsLifted))
+                    return false;
                 Fingers.Add(new Finger(report.Id, FreeIndex(), report.Position));
                 return true;
             case Kinds.Press:
                 // Either it has just lifted or its lift was lost; the old touch ends before the new one begins.
-                if (!finger.IsLifted) Cancel(finger);
+                if (!finger.IsLifted)
+                    Cancel(finger);
                 return false;
             case Kinds.Move when finger is { IsLifted: false } && finger.Position != report.Position:
-                if (finger.IsNew) return false;
+                if (finger.IsNew)
+                    return false;
                 finger.MoveTo(report.Position);
                 return true;
             case Kinds.Lift when finger is { IsLifted: false }:
@@ -62,27 +65,31 @@ public static class InputPump
 
     static void Cancel(Finger finger)
     {
-        if (!finger.IsLifted) finger.IsLifted = finger.IsCancelled = true;
+        if (!finger.IsLifted)
+            finger.IsLifted = finger.IsCancelled = true;
     }
 
     static Finger? WithId(int id)
     {
         foreach (var finger in Fingers)
-            if (finger.Id == id) return finger;
+            if (finger.Id == id)
+                return finger;
         return null;
     }
 
     internal static Finger? WithIndex(int index)
     {
         foreach (var finger in Fingers)
-            if (finger.Index == index) return finger;
+            if (finger.Index == index)
+                return finger;
         return null;
     }
 
     static int FreeIndex()
     {
         int index = 0;
-        while (WithIndex(index) is not null) index++;
+        while (WithIndex(index) is not null)
+            index++;
         return index;
     }
 }

@@ -30,8 +30,10 @@ public static class Keys
         released.Clear();
         while (changes.TryDequeue(out var change))
         {
-            if (change.Down && held.Add(change.Key)) pressed.Add(change.Key);
-            if (!change.Down && held.Remove(change.Key)) released.Add(change.Key);
+            if (change.Down && held.Add(change.Key))
+                pressed.Add(change.Key);
+            if (!change.Down && held.Remove(change.Key))
+                released.Add(change.Key);
         }
     }
 }

@@ -26,14 +26,17 @@ public sealed class MouseGestures
     {
         position = to;
         Touches.Hover(to);
-        if (isLeftDown) Touches.Move(LeftFinger, to);
-        if (dragButton is not null) MovePair(to);
+        if (isLeftDown)
+            Touches.Move(LeftFinger, to);
+        if (dragButton is not null)
+            MovePair(to);
     }
 
     public void Press(MouseButton button, Vector2 at)
     {
         Move(at);
-        if (isLeftDown || dragButton is not null) return;
+        if (isLeftDown || dragButton is not null)
+            return;
         LiftPair();
         if (button == MouseButton.Left)
         {
@@ -65,15 +68,18 @@ public sealed class MouseGestures
     /// <summary>Positive notches spread the fingers, which zooms in.</summary>
     public void Wheel(float notches)
     {
-        if (isLeftDown) return;
-        if (!isPairDown) PressPair();
+        if (isLeftDown)
+            return;
+        if (!isPairDown)
+            PressPair();
         notchesLeft += notches;
     }
 
     /// <summary>A step of a trackpad's pinch, as the factor by which the fingers spread.</summary>
     public void Pinch(float scale)
     {
-        if (scale > 0) Wheel(MathF.Log2(scale) * NotchesPerDoubling);
+        if (scale > 0)
+            Wheel(MathF.Log2(scale) * NotchesPerDoubling);
     }
 
     /// <summary>The mouse has left the window.</summary>
@@ -91,10 +97,12 @@ public sealed class MouseGestures
     /// <summary>Call once a frame: spreads the wheel's notches over a few frames, then lifts the pair.</summary>
     public void Update(float realSeconds)
     {
-        if (!isPairDown) return;
+        if (!isPairDown)
+            return;
         if (MathF.Abs(notchesLeft) < NegligibleNotches)
         {
-            if (dragButton is null) LiftPair();
+            if (dragButton is null)
+                LiftPair();
             return;
         }
 
@@ -124,7 +132,8 @@ public sealed class MouseGestures
 
     void LiftPair()
     {
-        if (!isPairDown) return;
+        if (!isPairDown)
+            return;
         isPairDown = false;
         notchesLeft = 0;
         Touches.Lift(FirstVirtualFinger);

@@ -29,13 +29,16 @@ public static class Pointer
 
     internal static void Follow(List<Finger> fingers)
     {
-        if (primary is { IsLifted: true } && !fingers.Contains(primary)) primary = null;
+        if (primary is { IsLifted: true } && !fingers.Contains(primary))
+            primary = null;
         TouchCount = 0;
         foreach (var finger in fingers)
         {
-            if (finger.IsVirtual) continue;
+            if (finger.IsVirtual)
+                continue;
             TouchCount++;
-            if (finger.IsNew) primary ??= finger;
+            if (finger.IsNew)
+                primary ??= finger;
         }
         Position = primary?.Position ?? hover ?? Position;
     }

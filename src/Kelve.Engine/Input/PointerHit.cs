@@ -9,7 +9,8 @@ readonly record struct PointerHit(UIButton? Button, IPointerTarget? Target)
 
     public static PointerHit At(Vector2 screenPoint)
     {
-        if (UILayout.Blocks(screenPoint, out var button)) return new PointerHit(button, null);
+        if (UILayout.Blocks(screenPoint, out var button))
+            return new PointerHit(button, null);
         return Camera.Current is { } camera ? new PointerHit(null, TargetAt(camera.ScreenToWorld(screenPoint).XY())) : default;
     }
 
@@ -34,12 +35,14 @@ readonly record struct PointerHit(UIButton? Button, IPointerTarget? Target)
     public void Release(bool onTarget)
     {
         Button?.Release(onTarget);
-        if (onTarget) Tell(static target => target.OnPointerClick());
+        if (onTarget)
+            Tell(static target => target.OnPointerClick());
     }
 
     void Tell(Action<IPointerTarget> message)
     {
-        if (Target is Component { IsRunning: true }) Handlers.Call(message, Target);
+        if (Target is Component { IsRunning: true })
+            Handlers.Call(message, Target);
     }
 
     /// <summary>Where the shapes of targets overlap, the one whose centre is nearest is meant.</summary>
@@ -50,7 +53,8 @@ readonly record struct PointerHit(UIButton? Button, IPointerTarget? Target)
         foreach (var shape in found.AsSpan(0, Shape.Overlapping(point, PickRadius, found)))
         {
             float distance = Vector2.DistanceSquared(point, shape.Bounds.Center.XY());
-            if (distance < least && shape.Get<IPointerTarget>() is { } target) (nearest, least) = (target, distance);
+            if (distance < least && shape.Get<IPointerTarget>() is { } target)
+                (nearest, least) = (target, distance);
         }
         Array.Clear(found);
         return nearest;

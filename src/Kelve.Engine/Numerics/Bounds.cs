@@ -13,12 +13,16 @@ public readonly record struct Bounds
 
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new() { Min = min, Max = max };
 
-    public static Bounds Around(ReadOnlySpan<Vector2> points)
+    /// <summary>The smallest box that holds all the points; an empty one at the origin when there are none.</summary>
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
-        if (points.IsEmpty) return default;
-        var bounds = new Bounds(points[0].WithZ(0), Vector3.Zero);
-        foreach (var point in points) bounds = bounds.Including(point.WithZ(0));
-        return bounds;
+        if (points.IsEmpty)
+            return default;
+
+        Vector3 min = points[0], max = points[0];
+        foreach (var point in points[1..])
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return FromCorners(min, max);
     }
 
     public Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
@@ -55,7 +59,8 @@ public readonly record struct Bounds
             float toMin = Min[axis] - origin[axis], toMax = Max[axis] - origin[axis];
             if (direction[axis] == 0)
             {
-                if (toMin > 0 || toMax < 0) return false;
+                if (toMin > 0 || toMax < 0)
+                    return false;
                 continue;
             }
             distance = MathF.Max(distance, MathF.Min(toMin / direction[axis], toMax / direction[axis]));

@@ -9,11 +9,14 @@ public sealed class Curve(params (float time, float value)[] keys)
 
     public float Evaluate(float time)
     {
-        if (keys.Length == 0) return 0;
-        if (time <= keys[0].time) return keys[0].value;
+        if (keys.Length == 0)
+            return 0;
+        if (time <= keys[0].time)
+            return keys[0].value;
         for (int i = 1; i < keys.Length; i++)
         {
-            if (time >= keys[i].time) continue;
+            if (time >= keys[i].time)
+                continue;
             float t = Maths.InverseLerp(keys[i - 1].time, keys[i].time, time);
             return Maths.Lerp(keys[i - 1].value, keys[i].value, IsSmooth ? Maths.SmoothStep(t) : t);
         }

@@ -19,7 +19,8 @@ public sealed class Gradient
     Color HueAt(float time)
     {
         int next = 0;
-        while (next < ColorKeys.Length - 1 && ColorKeys[next].Time < time) next++;
+        while (next < ColorKeys.Length - 1 && ColorKeys[next].Time < time)
+            next++;
         var (from, to) = (ColorKeys[Math.Max(next - 1, 0)], ColorKeys[next]);
         return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.Time, to.Time, time));
     }
@@ -27,7 +28,8 @@ public sealed class Gradient
     float AlphaAt(float time)
     {
         int next = 0;
-        while (next < AlphaKeys.Length - 1 && AlphaKeys[next].Time < time) next++;
+        while (next < AlphaKeys.Length - 1 && AlphaKeys[next].Time < time)
+            next++;
         var (from, to) = (AlphaKeys[Math.Max(next - 1, 0)], AlphaKeys[next]);
         return Maths.Lerp(from.Alpha, to.Alpha, Maths.InverseLerp(from.Time, to.Time, time));
     }

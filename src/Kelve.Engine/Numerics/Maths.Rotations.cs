@@ -17,7 +17,8 @@ public static partial class Maths
     /// <summary>The angles that <see cref="Euler(Vector3)"/> takes, each within [0, 360).</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        if (q.X == 0 && q.Y == 0) return new(0, 0, PositiveAngle(2 * MathF.Atan2(q.Z, q.W) * RadToDeg));
+        if (q.X == 0 && q.Y == 0)
+            return new(0, 0, PositiveAngle(2 * MathF.Atan2(q.Z, q.W) * RadToDeg));
 
         var m = Matrix4x4.CreateFromQuaternion(q);
         float x = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
@@ -32,7 +33,8 @@ public static partial class Maths
     {
         (from, to) = (from.Normalized(), to.Normalized());
         float cosine = Vector3.Dot(from, to);
-        if (cosine > -0.999999f) return Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + cosine));
+        if (cosine > -0.999999f)
+            return Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + cosine));
         return new(MathF.Abs(from.Z) < 0.5f ? Vector3.UnitZ : Vector3.UnitY, 0);
     }
 

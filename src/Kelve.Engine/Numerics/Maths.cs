@@ -24,15 +24,13 @@ public static partial class Maths
     /// <summary>The same direction within (-180, 180].</summary>
     public static float WrapAngle(float angle)
     {
-        if (angle is > -180 and <= 180) return angle;
+        if (angle is > -180 and <= 180)
+            return angle;
         angle = Repeat(angle, 360);
         return angle > 180 ? angle - 360 : angle;
     }
 
     public static float DeltaAngle(float from, float to) => WrapAngle(to - from);
-
-    public static float MoveTowards(float current, float target, float step) =>
-        MathF.Abs(target - current) <= step ? target : current + MathF.CopySign(step, target - current);
 
     public static float SmoothStep(float t)
     {
@@ -61,12 +59,6 @@ public static partial class Maths
         return overshot ? target : target + newGap;
     }
 
-    public static Vector3 Damp(Vector3 current, Vector3 target, float smoothTime)
-    {
-        var velocity = Vector3.Zero;
-        return Damp(current, target, ref velocity, smoothTime);
-    }
-
     public static Vector3 Damp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime) => new(
         Damp(current.X, target.X, ref velocity.X, smoothTime),
         Damp(current.Y, target.Y, ref velocity.Y, smoothTime),
@@ -80,12 +72,5 @@ public static partial class Maths
     {
         float lengths = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
         return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / lengths, -1, 1)) * RadToDeg;
-    }
-
-    public static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var along = end - start;
-        float t = along.IsZero() ? 0 : Clamp01(Vector2.Dot(point - start, along) / along.LengthSquared());
-        return Vector2.Distance(point, start + along * t);
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class ParticleSystem
 
     void EmitSteadily(float seconds)
     {
-        if (EmissionRate <= 0) return;
+        if (EmissionRate <= 0)
+            return;
         owed += EmissionRate * seconds;
 
         // Each is as old as if it had been born on time, so a stream does not clump at a low frame rate.
@@ -51,8 +52,10 @@ public sealed partial class ParticleSystem
     void Spawn(float age)
     {
         float lifetime = Varied(StartLifetime, LifetimeVariation);
-        if (count >= MaxParticles || lifetime <= age) return;
-        if (count == particles.Length) Array.Resize(ref particles, Math.Max(16, 2 * count));
+        if (count >= MaxParticles || lifetime <= age)
+            return;
+        if (count == particles.Length)
+            Array.Resize(ref particles, Math.Max(16, 2 * count));
 
         var origin = PointInShape();
         float scale = Space == Space.Self ? 1 : EmitterScale;
@@ -67,7 +70,7 @@ public sealed partial class ParticleSystem
             Angle = Within(StartAngle),
             Spin = Within(Spin),
             Phase = Chance.Range(0, MathF.Tau),
-            StartColor = Multiply(StartColor, ColorVariation?.Evaluate(Chance.Value) ?? Color.White),
+            StartColor = StartColor * (ColorVariation?.Evaluate(Chance.Value) ?? Color.White),
         };
     }
 

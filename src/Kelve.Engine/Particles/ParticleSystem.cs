@@ -43,7 +43,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Starts a cycle, unless one is running.</summary>
     public void Play()
     {
-        if (isEmitting) return;
+        if (isEmitting)
+            return;
         isEmitting = true;
         isPrewarmDue = Prewarm && count == 0;
         cycleTime = owed = 0;
@@ -83,13 +84,14 @@ public sealed partial class ParticleSystem : Renderer
 
         float width = Tumble == 0 ? size : size * MathF.Abs(MathF.Cos(particle.Phase + particle.Age * Tumble * MathF.Tau));
         float angle = particle.Angle + (FaceCourse ? MathF.Atan2(-course.X - Drift.X, course.Y + Drift.Y) * Maths.RadToDeg : 0);
-        var color = Multiply(Multiply(particle.StartColor, Color), ColorOverLife?.Evaluate(life) ?? Color.White);
+        var color = particle.StartColor * Color * (ColorOverLife?.Evaluate(life) ?? Color.White);
         return new ParticleLook(position.XY(), new Vector2(width, size * Stretch), angle, color);
     }
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable) Play();
+        if (PlayOnEnable)
+            Play();
     }
 
     protected override void OnDisable()
@@ -100,14 +102,17 @@ public sealed partial class ParticleSystem : Renderer
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         PrewarmIfDue();
-        if (Clock.Delta > 0) Advance(Clock.Delta);
+        if (Clock.Delta > 0)
+            Advance(Clock.Delta);
     }
 
     void PrewarmIfDue()
     {
-        if (!isPrewarmDue) return;
+        if (!isPrewarmDue)
+            return;
         isPrewarmDue = false;
         RunAhead(StartLifetime);
     }
@@ -121,7 +126,8 @@ public sealed partial class ParticleSystem : Renderer
     void Advance(float seconds)
     {
         MoveParticles(seconds);
-        if (isEmitting) Emit(seconds);
+        if (isEmitting)
+            Emit(seconds);
     }
 
     void MoveParticles(float seconds)
@@ -135,7 +141,8 @@ public sealed partial class ParticleSystem : Renderer
         foreach (ref var particle in particles.AsSpan(0, count))
         {
             particle.Age += seconds;
-            if (particle.Age >= particle.Lifetime) continue;
+            if (particle.Age >= particle.Lifetime)
+                continue;
             particle.Velocity = particle.Velocity * kept + gain;
             particle.Position += (particle.Velocity + drift) * seconds;
             particle.Angle += particle.Spin * seconds;
@@ -147,12 +154,11 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Two unrelated waves, which leave the particle on its course at birth.</summary>
     Vector3 Sway(in Particle particle)
     {
-        if (Flutter == 0) return Vector3.Zero;
+        if (Flutter == 0)
+            return Vector3.Zero;
         float turn = particle.Age * FlutterRate * MathF.Tau, x = particle.Phase, y = 3 * particle.Phase;
         return new Vector3(MathF.Sin(x + turn) - MathF.Sin(x), MathF.Sin(y + 0.7f * turn) - MathF.Sin(y), 0) * (Flutter / 2);
     }
 
     Vector3 ToSimulation(Vector3 worldDirection) => Space == Space.Self ? Transform.DirectionToLocal(worldDirection) : worldDirection;
-
-    static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

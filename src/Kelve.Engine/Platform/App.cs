@@ -26,8 +26,6 @@ public static class App
 
     public static void OpenLink(string address) => Runtime.Platform.OpenLink(address);
 
-    public static bool FileExists(string path) => File.Exists(path);
-
     /// <summary>False, with a warning in the log, when the disk refuses.</summary>
     public static bool WriteFile(string path, byte[] bytes) => Attempt($"write {path}", () =>
     {
@@ -38,7 +36,8 @@ public static class App
     /// <summary>A missing file is no error.</summary>
     public static void DeleteFile(string path)
     {
-        if (File.Exists(path)) Attempt($"delete {path}", () => File.Delete(path));
+        if (File.Exists(path))
+            Attempt($"delete {path}", () => File.Delete(path));
     }
 
     static bool Attempt(string deed, Action action)

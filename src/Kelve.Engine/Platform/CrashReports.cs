@@ -18,9 +18,11 @@ public static class CrashReports
     /// <summary>A fault that comes back every frame is reported once.</summary>
     public static void Report(Exception exception)
     {
-        if (heading is null || reported.Count >= MostReportsInARun) return;
+        if (heading is null || reported.Count >= MostReportsInARun)
+            return;
         string details = exception.ToString();
-        if (!reported.Add(details)) return;
+        if (!reported.Add(details))
+            return;
 
         string report = $"{heading}scene: {Stage.SceneName}\nframe: {Clock.Frame}\n\n{details}\n";
         App.WriteFile(Files.FirstUnused(Folder, "crash-{0}.txt"), Encoding.UTF8.GetBytes(report));

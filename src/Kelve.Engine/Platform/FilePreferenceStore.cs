@@ -23,7 +23,8 @@ public sealed class FilePreferenceStore(string folder) : IPreferenceStore
 
     public bool Save(IReadOnlyDictionary<string, object> values)
     {
-        if (isReadOnly) return false;
+        if (isReadOnly)
+            return false;
         try
         {
             byte[] json = PreferenceJson.Format(values);
@@ -34,7 +35,8 @@ public sealed class FilePreferenceStore(string folder) : IPreferenceStore
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            if (!hasWarnedOfSaving) Log.Warning($"Progress cannot be saved in {folder}: {exception.Message}");
+            if (!hasWarnedOfSaving)
+                Log.Warning($"Progress cannot be saved in {folder}: {exception.Message}");
             hasWarnedOfSaving = true;
             return false;
         }
@@ -45,7 +47,8 @@ public sealed class FilePreferenceStore(string folder) : IPreferenceStore
         try
         {
             var values = PreferenceJson.Parse(File.ReadAllBytes(file));
-            if (values is null) SetAside(file);
+            if (values is null)
+                SetAside(file);
             return values;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -54,7 +57,8 @@ public sealed class FilePreferenceStore(string folder) : IPreferenceStore
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            if (!isReadOnly) Log.Warning($"{file} is out of reach, so it is left alone and this run is not saved: {exception.Message}");
+            if (!isReadOnly)
+                Log.Warning($"{file} is out of reach, so it is left alone and this run is not saved: {exception.Message}");
             isReadOnly = true;
             return null;
         }

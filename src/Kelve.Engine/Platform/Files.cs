@@ -13,7 +13,17 @@ public static class Files
         for (int number = 1; ; number++)
         {
             string path = Path.Combine(folder, string.Format(CultureInfo.InvariantCulture, pattern, number));
-            if (!Path.Exists(path)) return path;
+            if (!Path.Exists(path))
+                return path;
         }
+    }
+
+    /// <summary>The first of a folder and those above it that holds a relative path.</summary>
+    public static string? FolderHolding(string relativePath, string start)
+    {
+        var folder = new DirectoryInfo(start);
+        while (folder is not null && !Path.Exists(Path.Combine(folder.FullName, relativePath)))
+            folder = folder.Parent;
+        return folder?.FullName;
     }
 }

@@ -11,7 +11,8 @@ static class PreferenceJson
     public static Dictionary<string, object>? Parse(ReadOnlyMemory<byte> bytes)
     {
         // Some editors put a byte order mark in front.
-        if (bytes.Span.StartsWith(Encoding.UTF8.Preamble)) bytes = bytes[Encoding.UTF8.Preamble.Length..];
+        if (bytes.Span.StartsWith(Encoding.UTF8.Preamble))
+            bytes = bytes[Encoding.UTF8.Preamble.Length..];
         try
         {
             using var document = JsonDocument.Parse(bytes);
@@ -33,8 +34,10 @@ static class PreferenceJson
         writer.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
-            if (value is int number) writer.WriteNumber(key, number);
-            else writer.WriteString(key, (string)value);
+            if (value is int number)
+                writer.WriteNumber(key, number);
+            else
+                writer.WriteString(key, (string)value);
         }
         writer.WriteEndObject();
         writer.Flush();

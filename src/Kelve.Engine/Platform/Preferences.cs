@@ -16,8 +16,6 @@ public static class Preferences
             values[key] = value;
     }
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
@@ -34,7 +32,8 @@ public static class Preferences
 
     public static void Save()
     {
-        if (hasChanges && store is not null) hasChanges = !store.Save(values);
+        if (hasChanges && store is not null)
+            hasChanges = !store.Save(values);
     }
 
     static void Set(string key, object value)

@@ -11,6 +11,7 @@ public sealed class ShareNotifier : Component
 
     void Notify()
     {
-        if (Receiver.Exists()) Receiver.Send("OnCancelled");
+        if (Receiver.Exists())
+            Receiver.Send("OnCancelled");
     }
 }

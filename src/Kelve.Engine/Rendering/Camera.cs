@@ -18,14 +18,13 @@ public sealed class Camera : Component
 
     bool IsInUse => IsAlive && Enabled && Owner.ActiveInScene;
     Vector2 ViewSize => new Vector2(Aspect, 1) * (2 * Size);
-    static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
     /// <summary>The point on the plane z = 0.</summary>
     public Vector3 ViewportToWorld(Vector2 point) => (Transform.Position.XY() + (point - new Vector2(0.5f)) * ViewSize).WithZ(0);
 
-    public Vector3 ScreenToWorld(Vector2 point) => ViewportToWorld(point / ScreenSize);
+    public Vector3 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
 
     public Vector2 WorldToViewport(Vector3 point) => (point - Transform.Position).XY() / ViewSize + new Vector2(0.5f);
 
-    public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * ScreenSize;
+    public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * Screen.Size;
 }

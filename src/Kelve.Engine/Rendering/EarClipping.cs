@@ -58,5 +58,5 @@ static class EarClipping
         return twice / 2;
     }
 
-    static float Turn(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    static float Turn(Vector3 a, Vector3 b, Vector3 c) => Geometry.Cross((b - a).XY(), (c - a).XY());
 }

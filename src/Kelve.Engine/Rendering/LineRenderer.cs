@@ -30,8 +30,8 @@ public sealed class LineRenderer : Renderer
     }
 
     protected override Bounds LocalBounds => WorldSpace
-        ? PointBounds.AroundStroke(CollectionsMarshal.AsSpan(Points), Width, Transform)
-        : PointBounds.Around(CollectionsMarshal.AsSpan(Points)).Grown(Width);
+        ? AroundStroke(CollectionsMarshal.AsSpan(Points), Width)
+        : Bounds.Around(CollectionsMarshal.AsSpan(Points)).Grown(Width);
 
     public void SetPoint(int index, Vector3 point) => Points[index] = point;
 }

@@ -32,7 +32,7 @@ public sealed class Mesh
         {
             if (boundsVersion != Version)
             {
-                bounds = PointBounds.Around(Vertices);
+                bounds = Bounds.Around(Vertices);
                 boundsVersion = Version;
             }
 

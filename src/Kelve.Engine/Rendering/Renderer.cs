@@ -27,6 +27,19 @@ public abstract class Renderer : Component, ITinted
 
     protected abstract Bounds LocalBounds { get; }
 
+    /// <summary>The box, in the object's own space, that holds a stroke through points of the world.</summary>
+    protected Bounds AroundStroke(ReadOnlySpan<Vector3> worldPoints, float width)
+    {
+        var world = Bounds.Around(worldPoints).Grown(width);
+        return Bounds.Around(
+        [
+            Transform.ToLocal(world.Min),
+            Transform.ToLocal(world.Min.WithX(world.Max.X)),
+            Transform.ToLocal(world.Max),
+            Transform.ToLocal(world.Max.WithX(world.Min.X)),
+        ]);
+    }
+
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)

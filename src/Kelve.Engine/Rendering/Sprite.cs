@@ -10,6 +10,5 @@ public sealed class Sprite(string name, string filePath, Vector2 size, Vector2 p
     public string Name => name;
     public string FilePath => filePath;
     public Vector2 Size => size;
-    public Vector2 Pivot => pivot;
     public Bounds Bounds { get; } = new(((new Vector2(0.5f) - pivot) * size).WithZ(0), size.WithZ(0));
 }

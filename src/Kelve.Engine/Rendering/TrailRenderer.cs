@@ -19,7 +19,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Places in the world, from the tail to the head.</summary>
     public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(points);
 
-    protected override Bounds LocalBounds => points.Count == 0 ? default : PointBounds.AroundStroke(Points, Width, Transform);
+    protected override Bounds LocalBounds => points.Count == 0 ? default : AroundStroke(Points, Width);
 
     /// <summary>The share of its life that a point has left, from 1 down to 0.</summary>
     public float LifeLeft(int point) => 1 - Maths.InverseLerp(0, Lifetime, Clock.Time - birthTimes[point]);
@@ -30,11 +30,7 @@ public sealed class TrailRenderer : Renderer
         birthTimes.Clear();
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Clear();
-    }
+    protected override void OnDisable() => Clear();
 
     protected override void OnLateFrame()
     {

@@ -27,7 +27,6 @@ public sealed class VideoPlayer : Renderer
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         if (PlayOnEnable)
             Play();
     }

@@ -25,26 +25,32 @@ public abstract partial class Component
     /// <summary>Tells the component whatever has changed about its being created, enabled and active.</summary>
     internal void Refresh()
     {
-        if (!IsWired) return;
+        if (!IsWired)
+            return;
         if (!isCreated && IsAlive && Owner.ActiveInScene)
         {
             isCreated = true;
             Notify(Notice.Create);
         }
-        if (!Owner.ActiveInScene) StopRoutines();
+        if (!Owner.ActiveInScene)
+            StopRoutines();
 
         bool shouldRun = isCreated && IsAlive && Enabled && Owner.ActiveInScene;
-        if (shouldRun == IsRunning) return;
+        if (shouldRun == IsRunning)
+            return;
         IsRunning = shouldRun;
-        if (shouldRun) Schedule.Join(this);
-        else Schedule.Leave(this);
+        if (shouldRun)
+            Schedule.Join(this);
+        else
+            Schedule.Leave(this);
         OnRunningChanged();
         Notify(shouldRun ? Notice.Enable : Notice.Disable);
     }
 
     internal void FinishDestruction()
     {
-        if (isCreated) Notify(Notice.Destroy);
+        if (isCreated)
+            Notify(Notice.Destroy);
         Owner.Forget(this);
     }
 
@@ -56,21 +62,42 @@ public abstract partial class Component
     {
         try
         {
-            switch (notice)
-            {
-                case Notice.Frame: OnFrame(); break;
-                case Notice.LateFrame: OnLateFrame(); break;
-                case Notice.FixedStep: OnFixedStep(); break;
-                case Notice.Create: OnCreate(); break;
-                case Notice.Enable: OnEnable(); break;
-                case Notice.Start: OnStart(); break;
-                case Notice.Disable: OnDisable(); break;
-                case Notice.Destroy: OnDestroy(); break;
-            }
+            Hear(notice);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+    }
+
+    void Hear(Notice notice)
+    {
+        switch (notice)
+        {
+            case Notice.Frame:
+                OnFrame();
+                break;
+            case Notice.LateFrame:
+                OnLateFrame();
+                break;
+            case Notice.FixedStep:
+                OnFixedStep();
+                break;
+            case Notice.Create:
+                OnCreate();
+                break;
+            case Notice.Enable:
+                OnEnable();
+                break;
+            case Notice.Start:
+                OnStart();
+                break;
+            case Notice.Disable:
+                OnDisable();
+                break;
+            case Notice.Destroy:
+                OnDestroy();
+                break;
         }
     }
 }

@@ -17,7 +17,8 @@ public abstract partial class Component
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+                return;
             field = value;
             Refresh();
         }
@@ -32,13 +33,15 @@ public abstract partial class Component
 
     public void StopRoutines()
     {
-        while (routines is [.., var last]) last.Stop();
+        while (routines is [.., var last])
+            last.Stop();
     }
 
     /// <summary>Ends this component now; it hears <see cref="OnDestroy"/> at the end of the frame. Its object stays.</summary>
     public void Destroy()
     {
-        if (!IsAlive) return;
+        if (!IsAlive)
+            return;
         IsAlive = false;
         StopRoutines();
         Refresh();

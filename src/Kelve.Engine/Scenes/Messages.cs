@@ -21,12 +21,15 @@ static class Messages
     public static bool Deliver(Component receiver, string name, object? argument)
     {
         var methods = Overloads(receiver.GetType(), name);
-        if (methods.Length == 0) return false;
+        if (methods.Length == 0)
+            return false;
         var taker = methods.FirstOrDefault(method => Takes(method, argument));
-        if ((taker ?? methods.FirstOrDefault(NeedsNoArgument)) is not { } chosen) return false;
+        if ((taker ?? methods.FirstOrDefault(NeedsNoArgument)) is not { } chosen)
+            return false;
 
         object?[] arguments = [.. chosen.GetParameters().Select(parameter => parameter.DefaultValue)];
-        if (taker is not null) arguments[0] = argument;
+        if (taker is not null)
+            arguments[0] = argument;
         try
         {
             if (chosen.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator<Wait> steps)

@@ -17,7 +17,8 @@ public sealed class Routine
 
     public void Stop()
     {
-        if (!IsRunning) return;
+        if (!IsRunning)
+            return;
         IsRunning = false;
         siblings.Remove(this);
     }
@@ -25,7 +26,8 @@ public sealed class Routine
     internal static Routine Start(Component component, List<Routine> siblings, IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps, siblings);
-        if (!component.IsAlive || !component.Owner.ActiveInScene) return routine;
+        if (!component.IsAlive || !component.Owner.ActiveInScene)
+            return routine;
         routine.IsRunning = true;
         siblings.Add(routine);
         all.Add(routine);
@@ -38,7 +40,8 @@ public sealed class Routine
         all.RemoveAll(static routine => !routine.IsRunning);
         for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (all[i].IsDue()) all[i].Resume();
+            if (all[i].IsDue())
+                all[i].Resume();
         }
     }
 
@@ -46,7 +49,8 @@ public sealed class Routine
     {
         for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (all[i] is { IsRunning: true, wait.IsEndOfFrame: true } routine) routine.Resume();
+            if (all[i] is { IsRunning: true, wait.IsEndOfFrame: true } routine)
+                routine.Resume();
         }
     }
 
@@ -68,8 +72,10 @@ public sealed class Routine
         lastFrame = Clock.Frame;
         try
         {
-            if (steps.MoveNext()) Await(steps.Current);
-            else Finish();
+            if (steps.MoveNext())
+                Await(steps.Current);
+            else
+                Finish();
         }
         catch (Exception exception)
         {
@@ -87,7 +93,8 @@ public sealed class Routine
     void Finish()
     {
         Stop();
-        if (waiter is { IsRunning: true } && waiter.wait.Routine == this) waiter.Resume();
+        if (waiter is { IsRunning: true } && waiter.wait.Routine == this)
+            waiter.Resume();
     }
 
     void Fail(Exception exception)

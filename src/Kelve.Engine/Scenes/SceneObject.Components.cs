@@ -12,8 +12,10 @@ public sealed partial class SceneObject
         var component = Attach(new T());
         configure?.Invoke(component);
         component.IsWired = true;
-        if (IsAlive) component.Refresh();
-        else component.Destroy();
+        if (IsAlive)
+            component.Refresh();
+        else
+            component.Destroy();
         return component;
     }
 
@@ -21,7 +23,8 @@ public sealed partial class SceneObject
     {
         foreach (var component in components)
         {
-            if (component.IsAlive && component is T found) return found;
+            if (component.IsAlive && component is T found)
+                return found;
         }
         return null;
     }
@@ -34,7 +37,8 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>() where T : class
     {
         var found = Get<T>();
-        for (int i = 0; found is null && i < Transform.Children.Count; i++) found = Transform.Children[i].Owner.GetInChildren<T>();
+        for (int i = 0; found is null && i < Transform.Children.Count; i++)
+            found = Transform.Children[i].Owner.GetInChildren<T>();
         return found;
     }
 
@@ -48,11 +52,13 @@ public sealed partial class SceneObject
     /// <summary>Calls the method of this name on every component that has it. An inactive object hears nothing.</summary>
     public void Send(string method, object? argument = null, bool required = false)
     {
-        if (!ActiveInScene) return;
+        if (!ActiveInScene)
+            return;
         bool received = false;
         for (int i = 0, count = components.Count; i < count; i++)
             received |= components[i].IsAlive && Messages.Deliver(components[i], method, argument);
-        if (required && !received) Log.Error($"The message {method} has no receiver on '{Name}'.");
+        if (required && !received)
+            Log.Error($"The message {method} has no receiver on '{Name}'.");
     }
 
     internal T Attach<T>(T component) where T : Component

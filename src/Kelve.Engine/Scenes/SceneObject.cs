@@ -46,11 +46,14 @@ public sealed partial class SceneObject
     /// <summary>Ends this object and all below it now; their components hear of the destruction at the end of the frame.</summary>
     public void Destroy()
     {
-        if (!IsAlive) return;
+        if (!IsAlive)
+            return;
         IsAlive = false;
         ActiveInScene = false;
-        for (int i = 0; i < components.Count; i++) components[i].Destroy();
-        for (int i = Transform.Children.Count - 1; i >= 0; i--) Transform.Children[i].Owner.Destroy();
+        for (int i = 0; i < components.Count; i++)
+            components[i].Destroy();
+        for (int i = Transform.Children.Count - 1; i >= 0; i--)
+            Transform.Children[i].Owner.Destroy();
         Transform.Unlink();
     }
 
@@ -62,26 +65,22 @@ public sealed partial class SceneObject
         SpreadActivity();
         int end = affected.Count;
         SortByCreationOrder(affected, first);
-        for (int i = first; i < end; i++) affected[i].Refresh();
+        for (int i = first; i < end; i++)
+            affected[i].Refresh();
         affected.RemoveRange(first, end - first);
     }
 
-    /// <summary>An insertion sort: it is stable, allocates nothing, and nearly everything is in order already.</summary>
-    internal static void SortByCreationOrder(IList<Component> list, int first)
-    {
-        for (int i = first + 1; i < list.Count; i++)
-        {
-            for (int j = i; j > first && list[j - 1].Kind.CreationOrder > list[j].Kind.CreationOrder; j--)
-                (list[j - 1], list[j]) = (list[j], list[j - 1]);
-        }
-    }
+    internal static void SortByCreationOrder(IList<Component> list, int first) =>
+        list.SortStably(static component => component.Kind.CreationOrder, first);
 
     void SpreadActivity()
     {
         bool active = IsAlive && Active && Transform.Parent?.Owner.ActiveInScene != false;
-        if (active == ActiveInScene) return;
+        if (active == ActiveInScene)
+            return;
         ActiveInScene = active;
         affected.AddRange(components);
-        for (int i = 0; i < Transform.Children.Count; i++) Transform.Children[i].Owner.SpreadActivity();
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Owner.SpreadActivity();
     }
 }

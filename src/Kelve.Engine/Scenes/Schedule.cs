@@ -19,7 +19,8 @@ static class Schedule
         }
         for (var step = Notice.Frame; (int)step < StepCount; step++)
         {
-            if (!component.Kind.Hears(step)) continue;
+            if (!component.Kind.Hears(step))
+                continue;
             component.Slots[(int)step] = ListOf(step).Count;
             ListOf(step).Add(component);
         }
@@ -27,10 +28,12 @@ static class Schedule
 
     public static void Leave(Component component)
     {
-        if (!component.HasStarted) return;
+        if (!component.HasStarted)
+            return;
         for (var step = Notice.Frame; (int)step < StepCount; step++)
         {
-            if (component.Kind.Hears(step)) ListOf(step)[component.Slots[(int)step]] = null;
+            if (component.Kind.Hears(step))
+                ListOf(step)[component.Slots[(int)step]] = null;
         }
     }
 
@@ -38,7 +41,8 @@ static class Schedule
     {
         while (unstarted.TryDequeue(out var component))
         {
-            if (component.HasStarted || !component.IsRunning) continue;
+            if (component.HasStarted || !component.IsRunning)
+                continue;
             component.HasStarted = true;
             Join(component);
             component.Notify(Notice.Start);
@@ -50,16 +54,19 @@ static class Schedule
     {
         var listeners = ListOf(step);
         CloseGaps(listeners, step);
-        for (int i = 0, count = listeners.Count; i < count; i++) listeners[i]?.Notify(step);
+        for (int i = 0, count = listeners.Count; i < count; i++)
+            listeners[i]?.Notify(step);
     }
 
     static void CloseGaps(List<Component?> listeners, Notice step)
     {
         int kept = listeners.IndexOf(null);
-        if (kept < 0) return;
+        if (kept < 0)
+            return;
         for (int i = kept + 1; i < listeners.Count; i++)
         {
-            if (listeners[i] is not { } component) continue;
+            if (listeners[i] is not { } component)
+                continue;
             component.Slots[(int)step] = kept;
             listeners[kept++] = component;
         }

@@ -33,7 +33,8 @@ public static partial class Stage
 
     internal static void ChangeScenes()
     {
-        while (unloads.Count > 0) Drop(unloads.Dequeue());
+        while (unloads.Count > 0)
+            Drop(unloads.Dequeue());
         if (preload is { AllowActivation: true } held)
         {
             preload = null;
@@ -52,29 +53,15 @@ public static partial class Stage
     static void Open(string name, bool alone)
     {
         var blueprint = Resources.Library.Scene(name);
-        if (alone) DestroyTopObjects(top => !top.IsKept);
+        if (alone)
+            DestroyTopObjects(top => !top.IsKept);
         SceneName = name;
         SceneIndex = Resources.Library.BuildIndexOf(name);
         Clock.StartScene();
 
         var scene = blueprint.Build();
-        Raise(Cleared);
+        Handlers.Call(Cleared);
         scene.Wake();
-        Raise(Loaded);
-    }
-
-    static void Raise(Action? listeners)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        Handlers.Call(Loaded);
     }
 }

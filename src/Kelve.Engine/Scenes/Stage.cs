@@ -17,7 +17,8 @@ public static partial class Stage
     {
         foreach (var candidate in objects)
         {
-            if (candidate.ActiveInScene && candidate.Get<T>() is { } found) return found;
+            if (candidate.ActiveInScene && candidate.Get<T>() is { } found)
+                return found;
         }
         return null;
     }
@@ -38,14 +39,16 @@ public static partial class Stage
             lostObjects |= component is Transform;
             component.FinishDestruction();
         }
-        if (lostObjects) objects.RemoveAll(static sceneObject => !sceneObject.IsAlive);
+        if (lostObjects)
+            objects.RemoveAll(static sceneObject => !sceneObject.IsAlive);
     }
 
     internal static void DestroyEverything() => DestroyTopObjects(_ => true);
 
     static void DestroyTopObjects(Predicate<SceneObject> isDoomed)
     {
-        foreach (var top in objects.FindAll(candidate => candidate.Transform.Parent is null && isDoomed(candidate))) top.Destroy();
+        foreach (var top in objects.FindAll(candidate => candidate.Transform.Parent is null && isDoomed(candidate)))
+            top.Destroy();
         SweepDestroyed();
     }
 }

@@ -26,8 +26,10 @@ public sealed partial class Transform
         get => parent is null ? LocalEuler : Maths.ToEuler(Rotation);
         set
         {
-            if (parent is null) LocalEuler = value;
-            else Rotation = Maths.Euler(value);
+            if (parent is null)
+                LocalEuler = value;
+            else
+                Rotation = Maths.Euler(value);
         }
     }
 
@@ -41,8 +43,10 @@ public sealed partial class Transform
         }
         set
         {
-            if (Rotation is { X: 0, Y: 0 }) Rotation = Maths.AngleZ(value);
-            else Euler = Euler.WithZ(value);
+            if (Rotation is { X: 0, Y: 0 })
+                Rotation = Maths.AngleZ(value);
+            else
+                Euler = Euler.WithZ(value);
         }
     }
 
@@ -78,7 +82,8 @@ public sealed partial class Transform
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
-        if (axis.IsZero()) return;
+        if (axis.IsZero())
+            return;
         var turn = Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
         Position = point + Vector3.Transform(Position - point, turn);
         Rotation = turn * Rotation;

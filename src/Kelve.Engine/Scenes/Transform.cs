@@ -31,7 +31,8 @@ public sealed partial class Transform : Component
         get => localPosition;
         set
         {
-            if (localPosition == value) return;
+            if (localPosition == value)
+                return;
             localPosition = value;
             Invalidate(Stale.Matrix);
         }
@@ -42,7 +43,8 @@ public sealed partial class Transform : Component
         get => localScale;
         set
         {
-            if (localScale == value) return;
+            if (localScale == value)
+                return;
             localScale = value;
             Invalidate(Stale.Matrix);
         }
@@ -54,7 +56,8 @@ public sealed partial class Transform : Component
         set
         {
             givenEuler = null;
-            if (localRotation == value) return;
+            if (localRotation == value)
+                return;
             localRotation = value;
             Invalidate(Stale.All);
         }
@@ -67,7 +70,8 @@ public sealed partial class Transform : Component
     {
         get
         {
-            if ((stale & Stale.Rotation) == 0) return rotation;
+            if ((stale & Stale.Rotation) == 0)
+                return rotation;
             stale &= ~Stale.Rotation;
             angle = null;
             return rotation = parent is null ? localRotation : parent.Rotation * localRotation;
@@ -79,15 +83,18 @@ public sealed partial class Transform : Component
     {
         get
         {
-            if ((stale & Stale.Matrix) != 0) ComputeMatrix();
+            if ((stale & Stale.Matrix) != 0)
+                ComputeMatrix();
             return ref matrix;
         }
     }
 
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
-        if (newParent == parent || !IsAlive) return;
-        if (newParent?.IsWithin(this) == true) throw new InvalidOperationException($"'{Owner.Name}' cannot hang below itself.");
+        if (newParent == parent || !IsAlive)
+            return;
+        if (newParent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"'{Owner.Name}' cannot hang below itself.");
 
         var (oldPosition, oldRotation, oldScale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Unlink();
@@ -124,8 +131,10 @@ public sealed partial class Transform : Component
     /// <summary>Whatever is stale here is stale below too, so the walk can stop early.</summary>
     void Invalidate(Stale what)
     {
-        if ((stale & what) == what) return;
+        if ((stale & what) == what)
+            return;
         stale |= what;
-        foreach (var child in children) child.Invalidate(what);
+        foreach (var child in children)
+            child.Invalidate(what);
     }
 }

@@ -5,15 +5,9 @@ public sealed class MeshShape : Component
 {
     public Mesh? Mesh { get; set; }
 
-    public Bounds Bounds
-    {
-        get
-        {
-            if (Mesh is not { Vertices: [var first, ..] }) return new(Transform.Position, Vector3.Zero);
-            var start = new Bounds(Transform.ToWorld(first), Vector3.Zero);
-            return Mesh.Vertices.Aggregate(start, (bounds, vertex) => bounds.Including(Transform.ToWorld(vertex)));
-        }
-    }
+    public Bounds Bounds => Mesh is { Vertices.Length: > 0 }
+        ? Bounds.Around(Array.ConvertAll(Mesh.Vertices, Transform.ToWorld))
+        : new(Transform.Position, Vector3.Zero);
 
     public bool Raycast(Vector3 origin, Vector3 direction, float distance)
     {
@@ -26,7 +20,8 @@ public sealed class MeshShape : Component
     {
         var normal = Vector3.Cross(b - a, c - a);
         float t = Vector3.Dot(a - origin, normal) / Vector3.Dot(ray, normal);
-        if (t is not (>= 0 and <= 1)) return false;
+        if (t is not (>= 0 and <= 1))
+            return false;
         var hit = origin + ray * t;
         bool IsInsideOf(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, hit - from), normal) >= 0;
         return IsInsideOf(a, b) && IsInsideOf(b, c) && IsInsideOf(c, a);

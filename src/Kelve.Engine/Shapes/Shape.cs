@@ -15,7 +15,8 @@ public abstract class Shape : Component
         Shape? best = null;
         foreach (var shape in running)
         {
-            if (shape.Contains(point) && (best is null || shape.Bounds.Size.LengthSquared() < best.Bounds.Size.LengthSquared())) best = shape;
+            if (shape.Contains(point) && (best is null || shape.Bounds.Size.LengthSquared() < best.Bounds.Size.LengthSquared()))
+                best = shape;
         }
         return best;
     }
@@ -26,7 +27,8 @@ public abstract class Shape : Component
         int count = 0;
         foreach (var shape in running)
         {
-            if (count < into.Length && shape.DistanceTo(centre) <= radius) into[count++] = shape;
+            if (count < into.Length && shape.DistanceTo(centre) <= radius)
+                into[count++] = shape;
         }
         return count;
     }
@@ -43,7 +45,8 @@ public abstract class Shape : Component
     protected Bounds BoundsOf(ReadOnlySpan<Vector2> points)
     {
         var bounds = new Bounds(ToWorld(points.IsEmpty ? default : points[0]).WithZ(0), Vector3.Zero);
-        foreach (var point in points) bounds = bounds.Including(ToWorld(point).WithZ(0));
+        foreach (var point in points)
+            bounds = bounds.Including(ToWorld(point).WithZ(0));
         return bounds;
     }
 
@@ -51,13 +54,15 @@ public abstract class Shape : Component
     {
         float nearest = float.PositiveInfinity;
         for (int i = closed ? 0 : 1; i < chain.Length; i++)
-            nearest = MathF.Min(nearest, Maths.DistanceToSegment(point, ToWorld(chain[i == 0 ? ^1 : i - 1]), ToWorld(chain[i])));
+            nearest = MathF.Min(nearest, Geometry.DistanceToSegment(point, ToWorld(chain[i == 0 ? ^1 : i - 1]), ToWorld(chain[i])));
         return nearest;
     }
 
     private protected sealed override void OnRunningChanged()
     {
-        if (IsRunning) running.Add(this);
-        else running.Remove(this);
+        if (IsRunning)
+            running.Add(this);
+        else
+            running.Remove(this);
     }
 }

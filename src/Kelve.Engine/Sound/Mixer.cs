@@ -25,10 +25,14 @@ public static class Mixer
     {
         switch (parameter)
         {
-            case MasterVolume: return ref master;
-            case MusicVolume: return ref music;
-            case EffectsVolume: return ref effects;
-            default: throw new ArgumentException($"The mixer has no parameter \"{parameter}\".", nameof(parameter));
+            case MasterVolume:
+                return ref master;
+            case MusicVolume:
+                return ref music;
+            case EffectsVolume:
+                return ref effects;
+            default:
+                throw new ArgumentException($"The mixer has no parameter \"{parameter}\".", nameof(parameter));
         }
     }
 }

@@ -30,10 +30,7 @@ public sealed class Canvas : Component
     /// <summary>The running canvases from back to front.</summary>
     internal static List<Canvas> InOrder()
     {
-        // An insertion sort: stable, and free while the order stands.
-        for (int i = 1; i < running.Count; i++)
-            for (int j = i; j > 0 && running[j - 1].Order > running[j].Order; j--)
-                (running[j - 1], running[j]) = (running[j], running[j - 1]);
+        running.SortStably(static canvas => canvas.Order);
         return running;
     }
 
@@ -47,9 +44,7 @@ public sealed class Canvas : Component
 
     internal void FitScreen()
     {
-        var centre = (Screen.Size / 2).WithZ(0);
-        var scale = new Vector3(Scale, Scale, 1);
-        if (Transform.Position != centre) Transform.Position = centre;
-        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+        Transform.Position = (Screen.Size / 2).WithZ(0);
+        Transform.LocalScale = new Vector3(Scale, Scale, 1);
     }
 }

@@ -34,9 +34,11 @@ public sealed class UIButton : Component
     {
         get
         {
-            if (!Interactable || !IsRunning) return false;
+            if (!Interactable || !IsRunning)
+                return false;
             for (Transform? at = Transform; at is not null; at = at.Parent)
-                if (at.Get<CanvasGroup>() is { Interactable: false }) return false;
+                if (at.Get<CanvasGroup>() is { Interactable: false })
+                    return false;
             return true;
         }
     }
@@ -52,29 +54,34 @@ public sealed class UIButton : Component
     internal void Exit()
     {
         isHovered = false;
-        if (Answers) Send(OnExit);
+        if (Answers)
+            Send(OnExit);
     }
 
     internal void Press()
     {
         isPressed = Answers;
-        if (isPressed) Send(OnPress);
+        if (isPressed)
+            Send(OnPress);
     }
 
     internal void Release(bool onButton)
     {
-        if (!isPressed) return;
+        if (!isPressed)
+            return;
         isPressed = false;
         bool clicked = onButton && Answers;
         Send(OnRelease);
-        if (clicked) Send(OnClick);
+        if (clicked)
+            Send(OnClick);
     }
 
     internal void ShowState(bool groupsInteractable)
     {
         // A page is locked while it fades, and its buttons should not flash their disabled colour meanwhile.
         var tint = (Interactable && !groupsInteractable ? Colors.Normal : StateColor(Interactable)) * Colors.Multiplier;
-        if (tint == shownTint) return;
+        if (tint == shownTint)
+            return;
 
         // A button that is only words shows its state on them.
         tinted ??= (UIGraphic?)Image ?? Owner.GetInChildren<UIText>();

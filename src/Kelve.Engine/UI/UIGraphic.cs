@@ -23,9 +23,5 @@ public abstract class UIGraphic : Component, ITinted
         fadeSeconds = realSeconds;
     }
 
-    internal Color ShownColor(float groupAlpha)
-    {
-        Color own = Color, tint = Tint;
-        return new Color(own.R * tint.R, own.G * tint.G, own.B * tint.B, own.A * tint.A * groupAlpha);
-    }
+    internal Color ShownColor(float groupAlpha) => Color * Tint * Color.White.WithAlpha(groupAlpha);
 }

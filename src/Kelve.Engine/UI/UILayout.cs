@@ -27,7 +27,8 @@ public static class UILayout
     {
         for (int i = blockers.Count - 1; i >= 0; i--)
         {
-            if (!blockers[i].Contains(point)) continue;
+            if (!blockers[i].Contains(point))
+                continue;
             button = blockers[i].Button;
             return true;
         }
@@ -37,7 +38,8 @@ public static class UILayout
 
     static void Visit(Transform transform, Rect area, Inherited state)
     {
-        if (transform.Get<CanvasGroup>() is { } group) state = state.Within(group);
+        if (transform.Get<CanvasGroup>() is { } group)
+            state = state.Within(group);
         if (transform.Get<UIButton>() is { Enabled: true } button)
         {
             state = state with { Button = button };
@@ -58,15 +60,19 @@ public static class UILayout
 
     static void AddGraphic(UIGraphic? graphic, Rect area, Inherited state)
     {
-        if (graphic is not { Enabled: true }) return;
+        if (graphic is not { Enabled: true })
+            return;
         var color = graphic.ShownColor(state.Alpha);
-        if (color.A > 0) elements.Add(new UIElement(graphic, area, color));
-        if (graphic.BlocksInput) AddBlocker(graphic, area, state);
+        if (color.A > 0)
+            elements.Add(new UIElement(graphic, area, color));
+        if (graphic.BlocksInput)
+            AddBlocker(graphic, area, state);
     }
 
     static void AddBlocker(Component source, Rect area, Inherited state)
     {
-        if (state.BlocksInput && state.Alpha > 0) blockers.Add(new Blocker(source, area, state.Button));
+        if (state.BlocksInput && state.Alpha > 0)
+            blockers.Add(new Blocker(source, area, state.Button));
     }
 
     readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksInput, UIButton? Button)
@@ -79,9 +85,11 @@ public static class UILayout
     {
         public bool Contains(Vector2 point)
         {
-            if (!Source.IsRunning) return false;
+            if (!Source.IsRunning)
+                return false;
             var scale = Source.Transform.WorldScale;
-            if (scale.X * scale.Y == 0) return false;
+            if (scale.X * scale.Y == 0)
+                return false;
             var local = Source.Transform.ToLocal(point.WithZ(0));
             return local.X >= Area.X && local.X <= Area.X + Area.Width && local.Y >= Area.Y && local.Y <= Area.Y + Area.Height;
         }

@@ -29,13 +29,12 @@ public sealed class UIRect : Component
         set
         {
             anchoredPosition = value;
-            if (isPlaced) MoveTo(AnchorPoint + value);
+            if (isPlaced)
+                MoveTo(AnchorPoint + value);
         }
     }
 
     public float Width => Area.Width;
-
-    public float Height => Area.Height;
 
     /// <summary>The rectangle in the object's own coordinates, whose origin is the pivot.</summary>
     public Rect Area => AreaWithin(ParentArea);
@@ -49,8 +48,10 @@ public sealed class UIRect : Component
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.Get<Canvas>() is { } canvas) return canvas.Area;
-            if (transform.Get<UIRect>() is { } rect) return rect.Area;
+            if (transform.Get<Canvas>() is { } canvas)
+                return canvas.Area;
+            if (transform.Get<UIRect>() is { } rect)
+                return rect.Area;
         }
         return default;
     }
@@ -75,8 +76,7 @@ public sealed class UIRect : Component
 
     void MoveTo(Vector2 position)
     {
-        var current = Transform.LocalPosition;
-        if (current.XY() != position) Transform.LocalPosition = position.WithZ(current.Z);
+        Transform.LocalPosition = position.WithZ(Transform.LocalPosition.Z);
         placedAt = position;
         isPlaced = true;
     }

@@ -19,14 +19,18 @@ public sealed class Signal : IWired
 
     public void Invoke()
     {
-        if (IsWired) target!.Send(method, wiredArgument, required: true);
+        if (IsWired)
+            target!.Send(method, wiredArgument, required: true);
     }
 
     public void Invoke(object value)
     {
-        if (argType is null || !IsWired) Invoke();
-        else if (argType == value.GetType().FullName) target!.Send(method, value, required: true);
-        else Log.Error($"Incorrect parameter type, expected [{argType}], got [{value.GetType().FullName}].");
+        if (argType is null || !IsWired)
+            Invoke();
+        else if (argType == value.GetType().FullName)
+            target!.Send(method, value, required: true);
+        else
+            Log.Error($"Incorrect parameter type, expected [{argType}], got [{value.GetType().FullName}].");
     }
 
     void IWired.Wire(SceneObject receiver, string methodName, object? argument) =>

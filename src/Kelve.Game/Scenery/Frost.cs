@@ -26,7 +26,7 @@ public sealed class Frost : DevudeDidiBehaviour
         ink.Coat("Snow", snow, edges.Where(edge => Upness(edge) > 0.6f).SelectMany(edge => Drifts(Along(edge), random))).Order++;
     }
 
-    static Vector2 InWorld(Component piece, Vector2 point) => piece.Transform.ToWorld(point.WithZ(0)).XY();
+    static Vector2 InWorld(Component piece, Vector2 point) => piece.Transform.ToWorld(point);
 
     static float Upness((Vector2 From, Vector2 To) edge) => -Outline.LeftOf(edge.From, edge.To).Y;
 
@@ -73,7 +73,7 @@ public sealed class Frost : DevudeDidiBehaviour
             Vector2.Distance(zone.Transform.Position.XY(), place) < 0.6f * Vector3.Distance(zone.topLeft, zone.topRight));
     }
 
-    bool IsAir(Vector2 point) => !solids.Any(solid => solid.Encloses(InWorld(this, point)));
+    bool IsAir(Vector2 point) => !solids.Any(solid => Geometry.Encloses(solid, InWorld(this, point)));
 
     bool IsUnderSky(Vector2 point)
     {

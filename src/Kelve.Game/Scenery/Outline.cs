@@ -12,20 +12,8 @@ static class Outline
 
     public static Vector2[] Wound(this Vector2[] loop, bool clockwise)
     {
-        float area = loop.Edges().Sum(edge => edge.From.X * edge.To.Y - edge.From.Y * edge.To.X);
+        float area = loop.Edges().Sum(edge => Geometry.Cross(edge.From, edge.To));
         return area < 0 == clockwise ? loop : [.. Enumerable.Reverse(loop)];
-    }
-
-    public static bool Encloses(this Vector2[] loop, Vector2 point)
-    {
-        bool inside = false;
-        var from = loop[^1];
-        foreach (var to in loop)
-        {
-            inside ^= from.Y > point.Y != to.Y > point.Y && float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)) > point.X;
-            from = to;
-        }
-        return inside;
     }
 
     /// <summary>Where a level line at this height passes through the loop.</summary>

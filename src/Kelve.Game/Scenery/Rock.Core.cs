@@ -11,7 +11,7 @@ public sealed partial class Rock
             return;
         foreach (var branch in BranchScan.LivingTrees().NotRed().OnTurn(period: ScanPeriod))
         {
-            if (!branch.isTrunk && branch.CheckForObstacles() && Buries(branch.GetStartPos()) && Buries(branch.GetEndPos(false).XY()))
+            if (!branch.isTrunk && branch.CheckForObstacles() && Buries(branch.GetStartPos()) && Buries(branch.GetEndPos().XY()))
                 branch.HitObstacle();
         }
     }

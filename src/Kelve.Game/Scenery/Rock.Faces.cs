@@ -23,7 +23,7 @@ public sealed partial class Rock
         ink.Coat("Strata", sheen.WithAlpha(sheen.A * 0.8f), Strata(rim, random));
     }
 
-    bool IsStone(Vector2 point) => Hull.Encloses(point) != hollow;
+    bool IsStone(Vector2 point) => Geometry.Encloses(Hull, point) != hollow;
 
     bool IsStone(Vector2 from, Vector2 to) => Enumerable.Range(1, 6).All(step => IsStone(Vector2.Lerp(from, to, step / 6f)));
 

@@ -3,9 +3,6 @@ namespace Kelve.Game.Sequences;
 /// <summary>A scene's script: one timeline, in game seconds, that starts before the first frame.</summary>
 public abstract class Sequence : DevudeDidiBehaviour
 {
-    /// <summary>The z at which the camera stands.</summary>
-    protected const float CameraZ = -10;
-
     protected abstract IEnumerator<Wait> Timeline();
 
     protected override void OnStart() => Run(Timeline());
@@ -13,7 +10,8 @@ public abstract class Sequence : DevudeDidiBehaviour
     /// <summary>Whether the player has asked to skip; a request is answered only once.</summary>
     protected static bool TakeSkipRequest()
     {
-        if (!Hud.ShouldSkipCutscene()) return false;
+        if (!Hud.ShouldSkipCutscene())
+            return false;
         Hud.ClearSkipCutscene();
         return true;
     }
@@ -21,7 +19,7 @@ public abstract class Sequence : DevudeDidiBehaviour
     /// <summary>Ends the cutscene state and shows where to plant.</summary>
     protected static void HandOverToPlayer()
     {
-        Hud.ToggleZones(true, true, -1);
+        Hud.ToggleZones(true, fade: true);
         Level.StopCutscene();
     }
 

@@ -25,7 +25,8 @@ public sealed class SplashVideo : DevudeDidiBehaviour
 
     public void ReachedEnd()
     {
-        if (reachedEnd) return;
+        if (reachedEnd)
+            return;
         reachedEnd = true;
         Run(ReachedEnd_Internal());
     }
@@ -50,7 +51,8 @@ public sealed class SplashVideo : DevudeDidiBehaviour
 
     protected override void OnFrame()
     {
-        if (dismissed || (Pointer.TouchCount == 0 && !Pointer.PrimaryPressed)) return;
+        if (dismissed || (Pointer.TouchCount == 0 && !Pointer.PrimaryPressed))
+            return;
         dismissed = true;
         videoPlayer.Stop();
         ReachedEnd();
@@ -60,7 +62,8 @@ public sealed class SplashVideo : DevudeDidiBehaviour
     void ChooseClip(float x, float y, VideoClip[] clips, params int[] sizeLimits)
     {
         int orientation = IsAspect(x, y);
-        if (orientation == NoMatch) return;
+        if (orientation == NoMatch)
+            return;
         int longSide = Math.Max(Screen.Width, Screen.Height);
         int first = orientation == Landscape ? 0 : sizeLimits.Length + 1;
         videoPlayer.Clip = clips[first + sizeLimits.Count(limit => longSide > limit)];

@@ -47,7 +47,7 @@ public sealed class Seed : DevudeDidiBehaviour
     public void SetupTree()
     {
         myTree = player.treePrefab.Spawn();
-        myTree.Setup(this, null, autoGrow, sourceRootingTree);
+        myTree.Setup(this, parmsOverride: null, autoGrow, sourceRootingTree);
         myTreeNode?.AddTree(myTree);
     }
 
@@ -112,7 +112,7 @@ public sealed class Seed : DevudeDidiBehaviour
             foreach (var tree in Game.trees)
             {
                 if (tree != myTree && tree.myZone == myZone && !tree.parms.isRed)
-                    tree.Decay(1.5f);
+                    tree.Decay(Tree.WitherTime);
             }
         }
         if (myTreeNode is not null && !myTreeNode.AvailableSeeds())

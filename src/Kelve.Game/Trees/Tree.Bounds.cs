@@ -23,14 +23,14 @@ public sealed partial class Tree
         foreach (var branch in branches.Values)
         {
             last = branch;
-            var point = branch.isTrunk ? branch.GetStartPos().WithZ(0) : branch.GetEndPos(false);
+            var point = branch.isTrunk ? branch.GetStartPos().WithZ(0) : branch.GetEndPos();
             Include(ref fullMin, ref fullMax, point);
             if (branch.depth >= shallowestFramed && !branch.IsDead())
                 Include(ref camMin, ref camMax, point);
         }
 
         // Both boxes hold the newest tip, so neither is ever empty.
-        var tip = last.GetEndPos(false);
+        var tip = last.GetEndPos();
         Include(ref fullMin, ref fullMax, tip);
         Include(ref camMin, ref camMax, tip);
         fullBounds = Bounds.FromCorners(fullMin.WithZ(tip.Z), fullMax.WithZ(tip.Z));
@@ -38,7 +38,7 @@ public sealed partial class Tree
     }
 
     /// <summary>Later trees travel far, so the camera lets go of their old wood sooner.</summary>
-    int FramedDepths => Game.chapterIndex < 2 ? maxDepth : maxDepth - 3;
+    int FramedDepths => Game.chapterIndex < Chapter.Underground ? maxDepth : maxDepth - 3;
 
     static void Include(ref Vector3 min, ref Vector3 max, Vector3 point)
     {

@@ -3,6 +3,9 @@ namespace Kelve.Game.Trees;
 // The end of a tree: withering, and the way back to the pool.
 public sealed partial class Tree
 {
+    /// <summary>What <see cref="Decay"/> is given whenever a tree makes way for another.</summary>
+    public const float WitherTime = 1.5f;
+
     public bool isDecaying;
     public bool markedForRecycle;
 
@@ -20,14 +23,14 @@ public sealed partial class Tree
             player.UpdateFruitScore(-fruitCashedIn);
         fruitCashedIn = currentFruitTotal = currentRegularFruitTotal = 0;
 
-        if (Game.chapterIndex >= 2)
+        if (Game.chapterIndex >= Chapter.Underground)
             time *= 2;
         Run(time == 0 || parms.instantDecay ? VanishAtFrameEnd() : Wither(time));
     }
 
     public void RecycleMe()
     {
-        LiveTrunk?.RecycleMe(true);
+        LiveTrunk?.RecycleMe(recycleChildren: true);
         markedForRecycle = true;
     }
 

@@ -93,7 +93,7 @@ public sealed partial class Tree
     void GrowRoots(TreeParms rootsParms)
     {
         roots = player.treePrefab.Spawn(transform.Position, Maths.AngleZ(transform.Angle + 180));
-        roots.Setup(null, rootsParms, false, null);
+        roots.Setup(_seed: null, rootsParms, _forceAutoGrow: false, _sourceRootingTree: null);
         if (myTreeNode is not null)
             roots.transform.Parent = myTreeNode.transform;
 
@@ -118,7 +118,7 @@ public sealed partial class Tree
         while (!forceAutogrow || currentFruitTotal != 0)
             yield return Wait.Seconds(pollTime);
         yield return Wait.Seconds(1);
-        Decay(1.5f);
+        Decay(WitherTime);
     }
 
     void EaseInCircleGrowthRate(TreeNode circle)

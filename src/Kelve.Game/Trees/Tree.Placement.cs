@@ -23,8 +23,8 @@ public sealed partial class Tree
         placementMode = false;
         StopRoutines();
         // On a circle the finger can make a trunk and then take it back.
-        LiveTrunk?.RecycleMe(true);
-        RecycleMe_Internal(false);
+        LiveTrunk?.RecycleMe(recycleChildren: true);
+        RecycleMe_Internal(updateSeeds: false);
     }
 
     public void SetTreeAngleAndPosition()
@@ -65,7 +65,7 @@ public sealed partial class Tree
     {
         var container = parms.branchPrefab.Spawn(transform.Position, Maths.AngleZ(transform.Angle));
         trunkBranch = GetTreeBranch(container.Owner);
-        trunkBranch.Setup(true, this, 0, null, -1, false, true, 0, false);
+        trunkBranch.Setup(true, this, 0, _parentBranch: null, -1, _minibranch: false, _solo: true, 0, _kelvedOff: false);
         if (parms.hideTrunk)
             trunkBranch.renderer.Enabled = false;
         if (ShouldGrowGesturalTrunk(trunkBranch))

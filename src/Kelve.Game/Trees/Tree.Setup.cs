@@ -54,7 +54,8 @@ public sealed partial class Tree
             return;
         }
         int chapter = Game.chapterIndex;
-        parms.branchPrefab.CreatePool(chapter switch { 0 => 650, 1 => 900, 2 => 800, _ => 1200 }, append: chapter >= 3);
+        int branchCount = chapter switch { Chapter.Dawn => 650, Chapter.Moor => 900, Chapter.Underground => 800, _ => 1200 };
+        parms.branchPrefab.CreatePool(branchCount, append: chapter >= Chapter.Frost);
         if (parms.rootsParms is { } rootsParms)
             rootsParms.branchPrefab.CreatePool((1 << rootsParms.branchParms.branchDepths.Length) + 9);
         if (IsFruitTree())
@@ -79,7 +80,7 @@ public sealed partial class Tree
     IEnumerator<Wait> SetUpAtFrameEnd()
     {
         yield return Wait.EndOfFrame;
-        Setup(null, null, false, null);
+        Setup(_seed: null, parmsOverride: null, _forceAutoGrow: false, _sourceRootingTree: null);
     }
 
     static TreeParms ChooseLevelParms()

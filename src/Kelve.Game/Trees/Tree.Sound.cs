@@ -58,11 +58,8 @@ public sealed partial class Tree
 
     void StartSound(SoundClip? clip, float volume, bool loop)
     {
-        audio.Clip = clip;
         audio.Loop = loop;
-        audio.Volume = volume;
-        audio.Pitch = 1;
-        audio.Play();
+        audio.Play(clip, volume);
     }
 
     void GlideSound(float pitch, float volume, float time, Glissa.EaseType ease) =>

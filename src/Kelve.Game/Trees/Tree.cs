@@ -113,7 +113,7 @@ public sealed partial class Tree : DevudeDidiBehaviour
     {
         TakeSnapshot();
         if (markedForRecycle && LiveTrunk is null)
-            RecycleMe_Internal(true);
+            RecycleMe_Internal(updateSeeds: true);
         else if (Level.isMeta && myTreeNode.Exists())
             EaseInCircleGrowthRate(myTreeNode);
     }

@@ -22,9 +22,12 @@ public sealed class AuthoredArguments
         var table = new TweenTable();
         foreach (var field in typeof(AuthoredArguments).GetFields())
         {
-            if (field.GetValue(this) is not { } value) continue;
-            if (EventParamMappings.mappings[type].Contains(field.Name)) table[field.Name] = Unwrapped(value);
-            else Log.Error($"An authored {type} takes no '{field.Name}'.");
+            if (field.GetValue(this) is not { } value)
+                continue;
+            if (EventParamMappings.mappings[type].Contains(field.Name))
+                table[field.Name] = Unwrapped(value);
+            else
+                Log.Error($"An authored {type} takes no '{field.Name}'.");
         }
         return table;
     }

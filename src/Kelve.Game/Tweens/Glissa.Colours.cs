@@ -54,14 +54,17 @@ public sealed partial class Glissa
 
     static void WriteColour(ITinted tinted, NamedValueColor name, Color colour)
     {
-        if (name != NamedValueColor._Color && tinted is Renderer renderer) renderer.NamedColors[name.ToString()] = colour;
-        else tinted.Color = colour;
+        if (name != NamedValueColor._Color && tinted is Renderer renderer)
+            renderer.NamedColors[name.ToString()] = colour;
+        else
+            tinted.Color = colour;
     }
 
     /// <summary>An object with no colour of its own still keeps the time, and sends the callbacks, for its children.</summary>
     Action PlanColour()
     {
-        if (Get<ITinted>() is not { } tinted) return () => { };
+        if (Get<ITinted>() is not { } tinted)
+            return () => { };
         var name = ColourName(tweenArguments);
         var start = ReadColour(tinted, name);
         var end = tweenArguments.Colour(start);

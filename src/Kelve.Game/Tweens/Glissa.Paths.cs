@@ -10,7 +10,8 @@ public sealed partial class Glissa
     public static void LookFrom(SceneObject target, TweenTable args)
     {
         args = args.Cleaned();
-        if (FacingAngles(target, args, nameof(LookTo)) is not { } facing) return;
+        if (FacingAngles(target, args, nameof(LookTo)) is not { } facing)
+            return;
         args["rotation"] = facing;
         RotateFrom(target, args);
     }
@@ -41,9 +42,11 @@ public sealed partial class Glissa
     static TweenTable StartOnPath(SceneObject target, TweenTable args)
     {
         var points = PathPoints(args);
-        if (points.Count < 2) return args;
+        if (points.Count < 2)
+            return args;
         var former = PoseChannel.Position.Current(target.Transform, args);
-        if (points[0] != former && args.Get("movetopath", true)) points.Insert(0, former);
+        if (points[0] != former && args.Get("movetopath", true))
+            points.Insert(0, former);
         points.Reverse();
         PoseChannel.Position.Set(target.Transform, args, points[0]);
         args["path"] = points;
@@ -59,7 +62,8 @@ public sealed partial class Glissa
             return null;
         }
         var here = PoseChannel.Position.Current(Transform, tweenArguments);
-        if (here != points[0] && tweenArguments.Get("movetopath", true)) points.Insert(0, here);
+        if (here != points[0] && tweenArguments.Get("movetopath", true))
+            points.Insert(0, here);
 
         var path = new CRSpline(points);
         float lookAhead = tweenArguments.Get("lookahead", Defaults.lookAhead);
@@ -69,7 +73,8 @@ public sealed partial class Glissa
         {
             var point = path.PointAt(Eased);
             PoseChannel.Position.Set(Transform, tweenArguments, point);
-            if (followsPath) FaceAlongIfAsked(path.PointAt(Eased + lookAhead) - point);
+            if (followsPath)
+                FaceAlongIfAsked(path.PointAt(Eased + lookAhead) - point);
         };
     }
 

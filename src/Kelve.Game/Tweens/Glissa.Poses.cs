@@ -71,7 +71,8 @@ public sealed partial class Glissa
         var start = channel.Current(Transform, tweenArguments);
         var end = goal ?? channel.Goal(tweenArguments, start);
         TakeTimeFromSpeed(Vector3.Distance(start, end));
-        if (channel == PoseChannel.Position) FaceAlongIfAsked(end - start);
+        if (channel == PoseChannel.Position)
+            FaceAlongIfAsked(end - start);
         return () => channel.Set(Transform, tweenArguments, Vector3.Lerp(start, end, Eased));
     }
 
@@ -83,7 +84,8 @@ public sealed partial class Glissa
         TakeTimeFromSpeed(amount.Length());
         if (channel == PoseChannel.Position && tweenArguments.Get("orienttopath", Defaults.orientToPath))
         {
-            if (space == Space.Self) (amount, space) = (Transform.DirectionToWorld(amount), Space.World);
+            if (space == Space.Self)
+                (amount, space) = (Transform.DirectionToWorld(amount), Space.World);
             FaceAlongIfAsked(amount);
         }
         return () =>

@@ -5,7 +5,8 @@ public sealed partial class Glissa
     void StartAfterDelay()
     {
         delayStarted = Clock.Time;
-        if (delay <= 0) TweenStart();
+        if (delay <= 0)
+            TweenStart();
     }
 
     void TweenStart()
@@ -14,8 +15,10 @@ public sealed partial class Glissa
         if (apply is null)
         {
             ResolveConflicts();
-            if (IsAlive) apply = plan(this);
-            if (apply is null) Destroy();
+            if (IsAlive)
+                apply = plan(this);
+            if (apply is null)
+                Destroy();
         }
         isRunning = IsAlive;
         rate = 1;
@@ -34,10 +37,13 @@ public sealed partial class Glissa
         isRunning = false;
         percentage = reverse ? 0 : 1;
         apply!();
-        if (type == "value") Callback("onupdate");
+        if (type == "value")
+            Callback("onupdate");
 
-        if (loopType == LoopType.none) Destroy();
-        else Repeat();
+        if (loopType == LoopType.none)
+            Destroy();
+        else
+            Repeat();
         Callback("oncomplete");
     }
 
@@ -61,16 +67,20 @@ public sealed partial class Glissa
     {
         foreach (var other in Owner.GetAll<Glissa>())
         {
-            if (other.type == "value") return;
-            if (!other.isRunning || other.type != type) continue;
-            if (other.method == method) (other.tweenArguments.EqualsButForId(tweenArguments) ? this : other).Destroy();
+            if (other.type == "value")
+                return;
+            if (!other.isRunning || other.type != type)
+                continue;
+            if (other.method == method)
+                (other.tweenArguments.EqualsButForId(tweenArguments) ? this : other).Destroy();
             return;
         }
     }
 
     void Callback(string moment)
     {
-        if (!tweenArguments.TryGetValue(moment, out object? callback) || tweenArguments.ContainsKey("ischild")) return;
+        if (!tweenArguments.TryGetValue(moment, out object? callback) || tweenArguments.ContainsKey("ischild"))
+            return;
         if (callback is string name)
         {
             tweenArguments.Get($"{moment}target", Owner).Send(name, tweenArguments.GetValueOrDefault($"{moment}params"));
@@ -82,6 +92,7 @@ public sealed partial class Glissa
 
     void TakeTimeFromSpeed(float distance)
     {
-        if (tweenArguments.Get("speed", 0f) is > 0 and var speed) time = distance / speed;
+        if (tweenArguments.Get("speed", 0f) is > 0 and var speed)
+            time = distance / speed;
     }
 }

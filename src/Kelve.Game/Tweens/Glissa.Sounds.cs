@@ -10,7 +10,8 @@ public sealed partial class Glissa
     public static void AudioFrom(SceneObject target, TweenTable args)
     {
         args = args.Cleaned();
-        if (SourceFor(target, args, nameof(AudioFrom)) is not { } source) return;
+        if (SourceFor(target, args, nameof(AudioFrom)) is not { } source)
+            return;
         var given = LevelsFor(source, args);
         (args["volume"], args["pitch"]) = (source.Volume, source.Pitch);
         (source.Volume, source.Pitch) = given;
@@ -23,7 +24,8 @@ public sealed partial class Glissa
     static SoundSource? SourceFor(SceneObject target, TweenTable args, string operation)
     {
         var source = args.Get("audiosource", target.Get<SoundSource>());
-        if (source is null) Log.Error($"Glissa Error: {operation} requires an audio source.");
+        if (source is null)
+            Log.Error($"Glissa Error: {operation} requires an audio source.");
         return source;
     }
 
@@ -32,7 +34,8 @@ public sealed partial class Glissa
 
     Action? PlanAudio()
     {
-        if (SourceFor(Owner, tweenArguments, nameof(AudioTo)) is not { } source) return null;
+        if (SourceFor(Owner, tweenArguments, nameof(AudioTo)) is not { } source)
+            return null;
         var (volume, pitch) = (source.Volume, source.Pitch);
         var end = LevelsFor(source, tweenArguments);
         return () => (source.Volume, source.Pitch) = (float.Lerp(volume, end.Volume, Eased), float.Lerp(pitch, end.Pitch, Eased));
@@ -42,7 +45,8 @@ public sealed partial class Glissa
     {
         var source = tweenArguments.Get("audiosource", Get<SoundSource>()) ?? Owner.Add<SoundSource>();
         source.Clip = tweenArguments.Get("audioclip", source.Clip);
-        if (source.Clip is not { } clip) return null;
+        if (source.Clip is not { } clip)
+            return null;
         (source.Volume, source.Pitch) = LevelsFor(source, tweenArguments);
         source.PlayOnce(clip);
         time = clip.Length / source.Pitch;

@@ -7,8 +7,10 @@ public sealed partial class Glissa
     {
         args = args.Cleaned();
         var goal = PoseChannel.Position.Goal(args, target.Transform.Position);
-        if (args.Get("orienttopath", Defaults.orientToPath)) args["looktarget"] = goal;
-        if (args.ContainsKey("looktarget")) TurnToward(target, args);
+        if (args.Get("orienttopath", Defaults.orientToPath))
+            args["looktarget"] = goal;
+        if (args.ContainsKey("looktarget"))
+            TurnToward(target, args);
         StepToward(target, args, PoseChannel.Position);
     }
 
@@ -20,7 +22,8 @@ public sealed partial class Glissa
 
     public static void ColorUpdate(SceneObject target, TweenTable args) => WithChildren(target, args, static (each, own) =>
     {
-        if (each.Get<ITinted>() is not { } tinted) return;
+        if (each.Get<ITinted>() is not { } tinted)
+            return;
         var name = ColourName(own);
         var now = ReadColour(tinted, name);
         WriteColour(tinted, name, Color.Lerp(now, own.Colour(now), ShareOfStep(own)));
@@ -31,7 +34,8 @@ public sealed partial class Glissa
     public static void AudioUpdate(SceneObject target, TweenTable args)
     {
         args = args.Cleaned();
-        if (SourceFor(target, args, nameof(AudioUpdate)) is not { } source) return;
+        if (SourceFor(target, args, nameof(AudioUpdate)) is not { } source)
+            return;
         var goal = LevelsFor(source, args);
         source.Volume = float.Lerp(source.Volume, goal.Volume, ShareOfStep(args));
         source.Pitch = float.Lerp(source.Pitch, goal.Pitch, ShareOfStep(args));

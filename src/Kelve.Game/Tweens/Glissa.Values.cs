@@ -34,7 +34,8 @@ public sealed partial class Glissa
 
     Action PlanValue(Func<float, object> valueAt)
     {
-        if ((valueAt(0), valueAt(1)) is (float from, float to)) TakeTimeFromSpeed(MathF.Abs(to - from));
+        if ((valueAt(0), valueAt(1)) is (float from, float to))
+            TakeTimeFromSpeed(MathF.Abs(to - from));
         return () => tweenArguments["onupdateparams"] = valueAt(Eased);
     }
 }

@@ -42,18 +42,20 @@ public sealed partial class Glissa : Component
             return null!;
         }
         var table = new TweenTable();
-        for (int i = 0; i < values.Length; i += 2) table[(string)values[i]] = values[i + 1];
+        for (int i = 0; i < values.Length; i += 2)
+            table[(string)values[i]] = values[i + 1];
         return table;
     }
 
     /// <summary>Ends an object's tweens where they stand, without callbacks.</summary>
-    public static void Stop(SceneObject target) => StopByName(target, null);
+    public static void Stop(SceneObject target) => StopByName(target, name: null);
 
     public static void StopByName(SceneObject target, string? name)
     {
         for (int i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is Glissa tween && (name is null || tween._name == name)) tween.Destroy();
+            if (target.Components[i] is Glissa tween && (name is null || tween._name == name))
+                tween.Destroy();
         }
     }
 
@@ -63,18 +65,23 @@ public sealed partial class Glissa : Component
 
     protected override void OnFrame()
     {
-        if (isPaused) return;
+        if (isPaused)
+            return;
         if (!isRunning)
         {
-            if (Clock.Time >= delayStarted + delay) TweenStart();
+            if (Clock.Time >= delayStarted + delay)
+                TweenStart();
         }
-        else if (time > 0 && (reverse ? percentage > 0 : percentage < 1)) Advance();
-        else Complete();
+        else if (time > 0 && (reverse ? percentage > 0 : percentage < 1))
+            Advance();
+        else
+            Complete();
     }
 
     protected override void OnLateFrame()
     {
-        if (isRunning && type is "move" or "shake" or "punch" && tweenArguments.ContainsKey("looktarget")) TurnToward(Owner, tweenArguments);
+        if (isRunning && type is "move" or "shake" or "punch" && tweenArguments.ContainsKey("looktarget"))
+            TurnToward(Owner, tweenArguments);
     }
 
     protected override void OnDestroy() => launched.RemoveAll(static tween => !tween.IsAlive);
@@ -85,7 +92,8 @@ public sealed partial class Glissa : Component
         (args["type"], args["method"]) = (type, method);
         args.TryAdd("id", NewId());
         args.TryAdd("target", target);
-        if (defaultEase is { } fallback) args.TryAdd("easetype", fallback);
+        if (defaultEase is { } fallback)
+            args.TryAdd("easetype", fallback);
         launched.Add(target.Add<Glissa>(tween => tween.Read(args, plan)));
     }
 

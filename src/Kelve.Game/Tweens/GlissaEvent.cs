@@ -40,23 +40,28 @@ public sealed class GlissaEvent : Component
 
     public void Stop()
     {
-        if (internalName != "") Glissa.StopByName(Owner, internalName);
+        if (internalName != "")
+            Glissa.StopByName(Owner, internalName);
         pendingLaunch?.Stop();
         (stopped, internalName) = (true, "");
     }
 
     protected override void OnStart()
     {
-        if (playAutomatically) Play();
+        if (playAutomatically)
+            Play();
     }
 
     IEnumerator<Wait> Launch()
     {
-        if (delay > 0) yield return Wait.Seconds(delay);
-        if (stopped) yield break;
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        if (stopped)
+            yield break;
 
         var table = Values.Cleaned();
-        if (table.GetValueOrDefault("path") is string pathName) table["path"] = GlissaPath.GetPath(pathName) ?? [];
+        if (table.GetValueOrDefault("path") is string pathName)
+            table["path"] = GlissaPath.GetPath(pathName) ?? [];
         table["name"] = internalName = $"{tweenName}-{Glissa.NewId()}";
         var operation = typeof(Glissa).GetMethod(type.ToString(), [typeof(SceneObject), typeof(TweenTable)])
             ?? throw new ArgumentException($"Invalid tween type: {type}");

@@ -15,7 +15,8 @@ public sealed class GlissaPath : Component
 
     public static Vector3[]? GetPath(string requestedName)
     {
-        if (paths.TryGetValue(requestedName.ToLowerInvariant(), out var path)) return [.. path.nodes];
+        if (paths.TryGetValue(requestedName.ToLowerInvariant(), out var path))
+            return [.. path.nodes];
         Log.Error($"No path with that name ({requestedName}) exists! Are you sure you wrote it correctly?");
         return null;
     }
@@ -26,6 +27,7 @@ public sealed class GlissaPath : Component
 
     protected override void OnDisable()
     {
-        if (paths.GetValueOrDefault(registeredName) == this) paths.Remove(registeredName);
+        if (paths.GetValueOrDefault(registeredName) == this)
+            paths.Remove(registeredName);
     }
 }

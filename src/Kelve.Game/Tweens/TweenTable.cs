@@ -26,8 +26,10 @@ public sealed class TweenTable : Dictionary<string, object>
     /// <summary>An enumeration, given as its value or its name.</summary>
     internal T Choice<T>(string label, T fallback) where T : struct, Enum
     {
-        if (!TryGetValue(label.ToLowerInvariant(), out object? value)) return fallback;
-        if (value is T choice || (Enum.TryParse(value as string, ignoreCase: true, out choice) && Enum.IsDefined(choice))) return choice;
+        if (!TryGetValue(label.ToLowerInvariant(), out object? value))
+            return fallback;
+        if (value is T choice || (Enum.TryParse(value as string, ignoreCase: true, out choice) && Enum.IsDefined(choice)))
+            return choice;
         Log.Warning($"Glissa: Unsupported {label} supplied! Default will be used.");
         return fallback;
     }
@@ -35,8 +37,10 @@ public sealed class TweenTable : Dictionary<string, object>
     /// <summary>A vector given whole, or as an object to <paramref name="read"/> it from, or axis by axis over <paramref name="rest"/>.</summary>
     internal Vector3 Vector(string key, Vector3 rest, Func<Transform, Vector3>? read = null)
     {
-        if (ToVector(this.GetValueOrDefault(key), read) is { } whole) return whole;
-        for (int axis = 0; axis < Axes.Length; axis++) rest[axis] = Get(Axes[axis], rest[axis]);
+        if (ToVector(this.GetValueOrDefault(key), read) is { } whole)
+            return whole;
+        for (int axis = 0; axis < Axes.Length; axis++)
+            rest[axis] = Get(Axes[axis], rest[axis]);
         return rest;
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using NVorbis;
 
 namespace Kelve.Tests.Content;
@@ -12,7 +11,7 @@ public class SoundClipTests
     const float Inaudible = 0.003f;
 
     public static TheoryData<string> Clips =>
-        [.. Directory.GetFiles(Folder(), "*.ogg", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder(), file)[..^4])];
+        [.. Directory.GetFiles(Folder, "*.ogg", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file)[..^4])];
 
     [Theory, MemberData(nameof(Clips))]
     public void ClipNeitherClicksNorClips(string name)
@@ -55,11 +54,11 @@ public class SoundClipTests
     /// <summary>The left channel.</summary>
     static float[] Decode(string name)
     {
-        using var reader = new VorbisReader(Path.Combine(Folder(), name + ".ogg"));
+        using var reader = new VorbisReader(Path.Combine(Folder, name + ".ogg"));
         var frames = new float[reader.TotalSamples * reader.Channels];
         int read = reader.ReadSamples(frames, 0, frames.Length);
         return [.. Enumerable.Range(0, read / reader.Channels).Select(frame => frames[frame * reader.Channels])];
     }
 
-    static string Folder([CallerFilePath] string source = "") => Path.GetFullPath("../../../content/audio", Path.GetDirectoryName(source)!);
+    static string Folder => Path.Combine(TestRun.Library.Folder, "audio");
 }

@@ -72,7 +72,8 @@ public class BinderTests
         Assert.Null(template.Spawn(optional: true));
 
         Animator.Move(copies[1].Owner, Vector3.One, 1);
-        foreach (var copy in copies) copy.Recycle();
+        foreach (var copy in copies)
+            copy.Recycle();
         copies[0].Owner.Destroy();
         Assert.Same(copies[1], template.Spawn(new Vector3(5, 0, 0)));
         run.Wait(1);

@@ -122,6 +122,7 @@ public sealed class DataFolderTests : IDisposable
 
     void Note(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Warning) warnings.Add(entry.Message);
+        if (entry.Level == LogLevel.Warning)
+            warnings.Add(entry.Message);
     }
 }

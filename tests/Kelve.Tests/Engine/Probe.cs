@@ -41,7 +41,8 @@ public class Probe : Component
     void Hear(string what)
     {
         Heard.Add($"{Owner.Name} {what}");
-        if (what == throwsOn) throw new InvalidOperationException("asked to fail");
+        if (what == throwsOn)
+            throw new InvalidOperationException("asked to fail");
     }
 }
 

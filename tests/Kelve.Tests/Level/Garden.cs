@@ -30,11 +30,4 @@ static class Garden
             return tree.Crown();
         }
     }
-
-    /// <summary>Swipes across the middle of a branch.</summary>
-    public static void CutAcross(this TestRun run, TreeBranch branch)
-    {
-        var across = Util.PerpindicularUnitVector((branch.endPos - branch.startPos).XY(), true) * 0.12f;
-        run.Swipe(branch.GetMidPos() - across, branch.GetMidPos() + across, frames: 3);
-    }
 }

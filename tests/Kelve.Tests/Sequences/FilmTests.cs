@@ -11,7 +11,8 @@ public class FilmTests
         using var run = TestRun.Open("Teaser");
         void PlayTo(float second)
         {
-            while (Clock.SceneTime < second && !App.QuitRequested) Runtime.Step(1f / frameRate);
+            while (Clock.SceneTime < second && !App.QuitRequested)
+                Runtime.Step(1f / frameRate);
         }
 
         PlayTo(12.49f);

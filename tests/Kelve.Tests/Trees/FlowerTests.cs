@@ -15,7 +15,7 @@ public class FlowerTests
         run.Until(() => Score >= 12);
         int before = Score;
 
-        run.Cut(tree.GetFirstNonTrunkBranch(right: true)!);
+        run.CutAcross(tree.GetFirstNonTrunkBranch(right: true)!);
         run.Step();
 
         Assert.InRange(Score, 1, before - 1);

@@ -8,11 +8,4 @@ static class Meadow
         set: { LevelState: { goalFruitScore: {{goal}}, randomSeedOverride: 3 } }
         objects: [{ use: zone, at: [0, -2.5] }, {{objects}}]
         """);
-
-    /// <summary>Swipes straight across the middle of a branch.</summary>
-    public static void Cut(this TestRun run, TreeBranch branch)
-    {
-        var across = branch.containerTransform.Right.XY() * 0.08f;
-        run.Swipe(branch.GetMidPos() - across, branch.GetMidPos() + across, frames: 2);
-    }
 }

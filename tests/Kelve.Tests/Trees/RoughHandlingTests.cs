@@ -56,9 +56,11 @@ public class RoughHandlingTests
             }
         }
 
-        foreach (var zone in LevelState.Instance.zones) zone.Enabled = false;
+        foreach (var zone in LevelState.Instance.zones)
+            zone.Enabled = false;
         run.Wait(4); // a zone that was waking still sows its tree
-        foreach (var tree in GameState.Instance.trees) tree.Decay(1.5f);
+        foreach (var tree in GameState.Instance.trees)
+            tree.Decay(1.5f);
         run.Wait(15);
         Assert.Empty(GameState.Instance.trees);
         Assert.Empty(Stage.FindAll<TreeBranch>());
@@ -89,7 +91,8 @@ public class RoughHandlingTests
     static void CutSomewhere(TestRun run, SeededRandom dice)
     {
         var twigs = Stage.FindAll<TreeBranch>().FindAll(branch => !branch.IsDead() && branch.depth >= 2 && branch.midPos.Y > -1.8f);
-        if (twigs.Count == 0) return;
+        if (twigs.Count == 0)
+            return;
         var middle = dice.Pick(twigs).GetMidPos();
         var reach = new Vector2(dice.Range(0.1f, 0.4f), dice.Range(-0.3f, 0.3f));
         run.Swipe(middle - reach, middle + reach);

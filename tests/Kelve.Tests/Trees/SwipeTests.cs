@@ -11,7 +11,7 @@ public class SwipeTests
         var (left, right) = (tree.GetFirstNonTrunkBranch(right: false)!, tree.GetFirstNonTrunkBranch(right: true)!);
         int beyondTheCut = right.directChildren[0].id;
 
-        run.Cut(right);
+        run.CutAcross(right);
 
         Assert.True(right.isStump);
         Assert.False(left.isStump);

@@ -1,20 +1,16 @@
+using Kelve.Tests.Core;
+
 namespace Kelve.Tests.UI;
 
 /// <summary>Opens the menu on stored progress, and works the interface as a player would.</summary>
 static class MenuRun
 {
-    public static HeadlessPlatform WithProgress(int completed, params int[] secrets)
-    {
-        var values = new Dictionary<string, object> { ["firstTime"] = 0, ["finishedGame"] = completed > GameState.LASTLEVEL_INDEX ? 1 : 0 };
-        for (int level = 0; level < completed; level++)
-            values[$"lvl{level + 1:00}"] = (int)LEVEL_STATE.COMPLETED;
-        foreach (int level in secrets)
-            values[$"sec{level + 1:00}"] = 1;
-
-        var platform = new HeadlessPlatform();
-        platform.PreferenceStore.Save(values);
-        return platform;
-    }
+    public static HeadlessPlatform WithProgress(int completed, params int[] secrets) => PlainGame.Saved(
+    [
+        .. PlainGame.WonUpTo(completed),
+        ("finishedGame", completed > GameState.LASTLEVEL_INDEX ? 1 : 0),
+        .. secrets.Select(level => (GameState.SecretKey(level), 1)),
+    ]);
 
     /// <summary>The menu once its title and first turn are over.</summary>
     public static TestRun Settled(HeadlessPlatform platform, string? edition = null)

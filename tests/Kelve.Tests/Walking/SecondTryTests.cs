@@ -27,7 +27,7 @@ public class SecondTryTests
     {
         using var run = TestRun.Open(scene);
         var first = new WalkthroughPlayer(Walkthrough.Load(scene));
-        Play(run, first, () => first.Seconds >= midway);
+        run.WalkUntil(first, () => first.Seconds >= midway);
         first.Stop();
         Assert.False(first.Reached);
 
@@ -38,14 +38,8 @@ public class SecondTryTests
         }
         run.Wait(60);
         var second = new WalkthroughPlayer(secondHints is null ? Walkthrough.Load(scene) : Walkthrough.Parse(secondHints, scene));
-        Play(run, second, () => second.IsDone);
+        run.WalkUntil(second, () => second.IsDone);
 
         Assert.True(second.Reached);
     }
-
-    static void Play(TestRun run, WalkthroughPlayer player, Func<bool> until) => run.Until(() =>
-    {
-        player.Update();
-        return until();
-    }, within: 310);
 }

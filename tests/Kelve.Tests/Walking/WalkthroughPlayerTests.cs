@@ -35,7 +35,7 @@ public class WalkthroughPlayerTests
         Gestures.TouchDown += gesture => leftTheScreen |= gesture.Position is { X: < 0 or > 1280 } or { Y: < 0 or > 720 };
         var player = new WalkthroughPlayer(Walkthrough.Parse(hints, "hints"), Aim.Win, new Variation(1));
 
-        PlayUntil(run, player, () => player.IsDone);
+        run.WalkUntil(player, () => player.IsDone);
 
         Assert.True(player.Reached);
         Assert.False(leftTheScreen);
@@ -50,10 +50,10 @@ public class WalkthroughPlayerTests
     {
         using var run = Meadow.Play(goal: 8, ShadeUpTo2);
         var player = new WalkthroughPlayer(Walkthrough.Parse(StraightUp, "hints"));
-        PlayUntil(run, player, () => GameState.Instance.trees is [{ currMaxDepth: 5 }]);
+        run.WalkUntil(player, () => GameState.Instance.trees is [{ currMaxDepth: 5 }]);
 
         GameState.Instance.trees[0].branches.Values.Last(branch => branch.depth == infectedDepth && !branch.isStump).Infect(direct: true);
-        PlayUntil(run, player, () => player.IsDone);
+        run.WalkUntil(player, () => player.IsDone);
 
         Assert.True(player.Reached);
         Assert.Equal(plantings, player.Plants);
@@ -65,10 +65,4 @@ public class WalkthroughPlayerTests
     [InlineData("steps:\n  - rout: []", "hints:2: Property 'rout' not found")]
     public void AMistakeInTheHintsIsReportedWithItsLine(string hints, string message) =>
         Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => Walkthrough.Parse(hints, "hints")).Message);
-
-    static void PlayUntil(TestRun run, WalkthroughPlayer player, Func<bool> condition) => run.Until(() =>
-    {
-        player.Update();
-        return condition();
-    }, within: 310);
 }

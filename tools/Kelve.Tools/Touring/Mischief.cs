@@ -67,9 +67,9 @@ sealed class Mischief(SeededRandom chance, HeadlessPlatform platform)
 
     IEnumerator Press(Key key)
     {
-        Keys.Set(key, true);
+        Keys.Set(key, down: true);
         yield return key == Key.Space ? Stroke(AnyPixel, AnyPixel) : null;
-        Keys.Set(key, false);
+        Keys.Set(key, down: false);
     }
 
     IEnumerator Resize()

@@ -86,12 +86,7 @@ public sealed class Monkey(int seed, Action<string> report)
         mischief.TidyUp();
         var walkthrough = Walkthrough.Load(Stage.SceneName);
         var player = new WalkthroughPlayer(walkthrough, walkthrough.Secret.Count > 0 && chance.Value < 0.3f ? Aim.Secret : Aim.Win);
-        while (!player.IsDone && player.Seconds < seconds)
-        {
-            player.Update();
-            yield return null;
-        }
-        player.Stop();
+        yield return Tourist.Play(player, seconds);
     }
 
     /// <summary>From a level to the map, and from the map into a level. The promotional scenes lead nowhere.</summary>
@@ -119,12 +114,13 @@ public sealed class Monkey(int seed, Action<string> report)
         var store = new MemoryPreferenceStore();
         for (int level = 0; level < completed; level++)
         {
-            store.Values[$"lvl{level + 1:00}"] = (int)(level is > 0 and < GameState.LASTLEVEL_INDEX && chance.Value < 0.1f ? LEVEL_STATE.SKIPPED : LEVEL_STATE.COMPLETED);
-            store.Values[$"sec{level + 1:00}"] = GameState.levelIndexToSecretNodes[level] * chance.Range(0, 2);
+            bool isSkipped = level is > 0 and < GameState.LASTLEVEL_INDEX && chance.Value < 0.1f;
+            store.Values[GameState.LevelKey(level)] = (int)(isSkipped ? LEVEL_STATE.SKIPPED : LEVEL_STATE.COMPLETED);
+            store.Values[GameState.SecretKey(level)] = GameState.levelIndexToSecretNodes[level] * chance.Range(0, 2);
         }
         if (completed > 0)
         {
-            store.Values.TryAdd($"lvl{Math.Min(completed + 1, levels):00}", (int)LEVEL_STATE.UNLOCKED);
+            store.Values.TryAdd(GameState.LevelKey(Math.Min(completed, levels - 1)), (int)LEVEL_STATE.UNLOCKED);
             store.Values["firstTime"] = 0;
         }
         store.Values["zen"] = chance.Value < 0.15f ? 1 : 0;

@@ -33,10 +33,10 @@ sealed class Tourist
         }
     }
 
-    /// <summary>Plays the running level by its walkthrough until the aim is reached or the player gives up.</summary>
-    public static IEnumerator Play(WalkthroughPlayer player)
+    /// <summary>Plays the running level by its walkthrough until the aim is reached, the player gives up or the time is over.</summary>
+    public static IEnumerator Play(WalkthroughPlayer player, float seconds = float.MaxValue)
     {
-        while (!player.IsDone)
+        while (!player.IsDone && player.Seconds < seconds)
         {
             player.Update();
             yield return null;

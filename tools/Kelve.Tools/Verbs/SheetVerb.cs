@@ -21,8 +21,7 @@ static class SheetVerb
                 throw new InvalidDataException("There are no walkthroughs to make a sheet of.");
 
             var output = given.GetRequiredValue(file);
-            output.Directory?.Create();
-            File.WriteAllBytes(output.FullName, ContactSheet.Png(results));
+            output.Write(ContactSheet.Png(results));
             foreach (var result in results)
                 JsonLines.Print(new { result.Order.Scene, file = output.ToString(), result.Errors });
             return results.TrueForAll(result => result.Errors == 0) ? 0 : 1;

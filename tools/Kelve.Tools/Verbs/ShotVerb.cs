@@ -25,8 +25,7 @@ static class ShotVerb
                 LookFrom(view);
 
             var output = given.GetRequiredValue(file);
-            output.Directory?.Create();
-            File.WriteAllBytes(output.FullName, walk.Png());
+            output.Write(walk.Png());
             JsonLines.Print(new { scene = name, file = output.ToString(), errors = Log.ErrorCount });
             return Log.ErrorCount == 0 ? 0 : 1;
         });

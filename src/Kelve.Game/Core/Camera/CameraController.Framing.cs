@@ -75,7 +75,7 @@ public sealed partial class CameraController
 
     float SmallestSmartSize()
     {
-        float usual = Game.chapterIndex == 0 ? 2.5f : defaultSize;
+        float usual = Game.chapterIndex == Chapter.Dawn ? 2.5f : defaultSize;
         float size = defaultMinSizeOverride >= 0 ? defaultMinSizeOverride : usual;
         if (!IsNarrowAspectRatio())
             return size;

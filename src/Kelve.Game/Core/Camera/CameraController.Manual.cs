@@ -7,6 +7,9 @@ public sealed partial class CameraController
     const float EdgePixels = 10;
     const float EdgePixelsPerSecond = 500;
 
+    // A pan is measured as if on a screen of this width, so that it goes equally far on all.
+    const float ReferenceWidth = 768, UnitsPerPixel = 0.033f;
+
     public bool isPanning;
 
     Vector2 dragStartPos;
@@ -47,7 +50,7 @@ public sealed partial class CameraController
         Animator.Cancel(gameObject);
 
         float speed = Level.isMeta ? Maths.Lerp(0.1f, 2, camera.Size / MAX_SIZE_META) : Maths.Lerp(0.1f, 0.3f, camera.Size / DEFAULT_SIZE);
-        var travel = (currPos - dragStartPos) / Screen.Width * 768 * speed * -0.033f;
+        var travel = (currPos - dragStartPos) / Screen.Width * ReferenceWidth * speed * -UnitsPerPixel;
         transform.Position = KeepViewInLevel(cameraDragStartPos + travel.WithZ(0));
     }
 

@@ -4,7 +4,7 @@ namespace Kelve.Game.Core;
 public abstract class CameraMarker : DevudeDidiBehaviour
 {
     /// <summary>The scale at which a marker means the default size.</summary>
-    const float DefaultScale = 2.7f;
+    public const float DefaultScale = 2.7f;
 
     /// <summary>Seconds; when not positive, the time follows from the distance.</summary>
     public float transitionTimeOverride = -1, zoomTimeOverride = -1;

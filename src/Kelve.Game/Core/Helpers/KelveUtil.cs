@@ -16,7 +16,7 @@ public static class KelveUtil
             return Vector2.DistanceSquared(pos, transform.Position.XY()) <= radiusSqrOverride;
 
         var points = cachedEdgePoints ?? edge.Points;
-        float distance = Util.DistToLine(transform.ToWorld(points[0].WithZ(0)).XY(), transform.ToWorld(points[1].WithZ(0)).XY(), pos);
+        float distance = Util.DistToLine(transform.ToWorld(points[0]), transform.ToWorld(points[1]), pos);
         return distance * distance < radiusSqrOverride;
     }
 
@@ -29,7 +29,7 @@ public static class KelveUtil
 
     public static bool IsInsideBounds(Shape collider2D, TreeBranch branch, Bounds bounds) =>
         collider2D.Enabled
-        && (bounds.Contains(branch.GetStartPos()) || bounds.Contains(branch.GetEndPos(false)) || bounds.Contains(branch.GetMidPos(false)));
+        && (bounds.Contains(branch.GetStartPos()) || bounds.Contains(branch.GetEndPos()) || bounds.Contains(branch.GetMidPos()));
 
     /// <summary>The distance from the shape's position, or -1 outside the band.</summary>
     public static float IsBetween(Shape collider2D, Vector2 pos, float minRadiusSqr, float maxRadiusSqr)
@@ -42,8 +42,8 @@ public static class KelveUtil
     public static float IsBetween(Shape collider2D, TreeBranch branch, float minRadiusSqr, float maxRadiusSqr)
     {
         float start = IsBetween(collider2D, branch.GetStartPos(), minRadiusSqr, maxRadiusSqr);
-        float end = IsBetween(collider2D, branch.GetEndPos(false).XY(), minRadiusSqr, maxRadiusSqr);
-        float middle = IsBetween(collider2D, branch.GetMidPos(false), minRadiusSqr, maxRadiusSqr);
+        float end = IsBetween(collider2D, branch.GetEndPos().XY(), minRadiusSqr, maxRadiusSqr);
+        float middle = IsBetween(collider2D, branch.GetMidPos(), minRadiusSqr, maxRadiusSqr);
         return MathF.Min(start, MathF.Min(end, middle));
     }
 
@@ -55,5 +55,5 @@ public static class KelveUtil
         return suffix < 0 ? lvl : lvl[..suffix];
     }
 
-    public static float FixAspectRatioY(float y) => y * 1.3333334f * Screen.Width / Screen.Height;
+    public static float FixAspectRatioY(float y) => y * (4f / 3) * Screen.Width / Screen.Height;
 }

@@ -41,9 +41,9 @@ public static partial class Util
             return false;
 
         Vector2 a = p2 - p1, b = p3 - p4, c = p1 - p3;
-        float whole = a.Y * b.X - a.X * b.Y;
-        float alongFirst = b.Y * c.X - b.X * c.Y;
-        float alongSecond = a.X * c.Y - a.Y * c.X;
+        float whole = Geometry.Cross(b, a);
+        float alongFirst = Geometry.Cross(c, b);
+        float alongSecond = Geometry.Cross(a, c);
         if (whole == 0 || !SpansOverlap(0, whole, alongFirst, alongFirst) || !SpansOverlap(0, whole, alongSecond, alongSecond))
             return false;
 
@@ -51,13 +51,8 @@ public static partial class Util
         return true;
     }
 
-    public static bool LineIntersectsCircle(Vector2 p1, Vector2 p2, Vector2 circlePoint, float circleRadius)
-    {
-        var along = p2 - p1;
-        float lengthSquared = along.LengthSquared();
-        float t = lengthSquared > 0 ? Maths.Clamp01(Vector2.Dot(along, circlePoint - p1) / lengthSquared) : 0;
-        return Vector2.DistanceSquared(p1 + along * t, circlePoint) <= circleRadius * circleRadius;
-    }
+    public static bool LineIntersectsCircle(Vector2 p1, Vector2 p2, Vector2 circlePoint, float circleRadius) =>
+        Vector2.DistanceSquared(Geometry.NearestOnSegment(circlePoint, p1, p2), circlePoint) <= circleRadius * circleRadius;
 
     /// <summary>A point is inside a convex shape when no wall lies between it and the shape's middle.</summary>
     public static bool IsInside(MeshShape collider, Vector3 point)

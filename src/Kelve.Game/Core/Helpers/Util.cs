@@ -27,6 +27,9 @@ public static partial class Util
 
     public static bool Cointoss() => Rng.Value < 0.5f;
 
+    public static Vector3 RandomPointInRing(float innerRadius, float outerRadius) =>
+        AngleToUnitVector(Rng.Range(0f, 360f)) * Rng.Range(innerRadius, outerRadius);
+
     /// <summary>Picks an index in proportion to its weight, with a single draw.</summary>
     public static int WeightedRandom(ReadOnlySpan<float> distro)
     {

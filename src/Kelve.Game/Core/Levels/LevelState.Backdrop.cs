@@ -71,8 +71,8 @@ public sealed partial class LevelState
         {
             bgSprite.Color = Game.chapterIndex switch
             {
-                2 => UndergroundTint,
-                3 or 4 when !Game.IsLastLevel() => FrostTint,
+                Chapter.Underground => UndergroundTint,
+                Chapter.Frost or Chapter.City when !Game.IsLastLevel() => FrostTint,
                 _ => bgSprite.Color,
             };
         }

@@ -47,7 +47,7 @@ public sealed partial class LevelState
             ResetWinLevel();
         CountRetry();
         if (isTutorialKelve || GameState.DEMO_MODE)
-            HudIfAny?.TutorialKelveEnd(true);
+            HudIfAny?.TutorialKelveEnd(restart: true);
         numBranchesKelvedFromRocks = 0;
 
         Game.player.MagicRestart();
@@ -106,8 +106,8 @@ public sealed partial class LevelState
         Game.player.plantedTree = false;
         Game.player.replantedTree = true;
         if (isTutorialTreenglish)
-            HudIfAny?.TutorialTreenglish(true);
+            HudIfAny?.TutorialTreenglish(replant: true);
         else
-            HudIfAny?.TutorialPlant(replantTutorialDelay, null);
+            HudIfAny?.TutorialPlant(replantTutorialDelay);
     }
 }

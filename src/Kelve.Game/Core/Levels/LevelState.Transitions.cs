@@ -50,7 +50,7 @@ public sealed partial class LevelState
         if (customLevelOutro)
             yield break;
 
-        float chapterHold = Game.chapterIndex <= 2 ? 1.5f : 2;
+        float chapterHold = Game.chapterIndex <= Chapter.Underground ? 1.5f : 2;
         yield return Wait.Seconds(outroHoldTimeOverride >= 0 ? outroHoldTimeOverride : chapterHold);
 
         OutroSound();

@@ -17,6 +17,9 @@ public sealed partial class LevelState
 
     public float GetWindEmissionRate() => MathF.Min(MathF.Abs(wind.X) / 100, 1) * 15 + 1;
 
+    public void BlowLeaves(ParticleSystem particles) =>
+        (particles.StartSpeed, particles.EmissionRate) = (GetWindLeavesSpeed(), GetWindEmissionRate());
+
     /// <summary>Only the sound fades; the gusts go on.</summary>
     public void FadeOutWind()
     {
@@ -48,8 +51,7 @@ public sealed partial class LevelState
         rustle.Volume = GetWindVolume();
         if (wind.X > 0)
             particles.Transform.SetX(LeavesUpwindX);
-        particles.StartSpeed = GetWindLeavesSpeed();
-        particles.EmissionRate = GetWindEmissionRate();
+        BlowLeaves(particles);
 
         // Wind volumes bring their own leaves and sound.
         if (IsWindVolumes())

@@ -5,7 +5,6 @@ public sealed partial class LevelState
 {
     public const float WIN_HOLD_TIME = 0.3f;
 
-    const int SecretFlowersNeeded = 3;
     const float TreeWinStagger = 0.5f;
 
     public bool wonLevel, finishingLevel;
@@ -20,7 +19,7 @@ public sealed partial class LevelState
     public bool IsFinishingLevel() => finishingLevel;
 
     public bool HasReachedScoreGoal(bool secret = false) =>
-        secret ? Game.player.secretScore >= SecretFlowersNeeded : goalFruitScore != -1 && Game.player.fruitScore >= goalFruitScore;
+        secret ? Game.player.secretScore >= GrowthNode.SECRET_FRUIT_COUNT : goalFruitScore != -1 && Game.player.fruitScore >= goalFruitScore;
 
     public void CheckWinLose()
     {

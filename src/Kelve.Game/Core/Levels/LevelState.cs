@@ -30,7 +30,7 @@ public sealed partial class LevelState : DevudeDidiBehaviour
     public void StartCutscene()
     {
         isCutscene = true;
-        HudIfAny?.FadeOut(0, -1);
+        HudIfAny?.FadeOut();
     }
 
     public void StopCutscene()

@@ -14,8 +14,10 @@ public sealed class ObjectPool : Component
     public static void CreatePool<T>(Template<T> template, int cnt = 0, bool append = false) where T : Component
     {
         instance.objectLookup.TryAdd(template, []);
-        if (append) cnt -= Count(template);
-        for (int i = 0; i < cnt; i++) instance.Park(NewCopy(template, Vector3.Zero, Quaternion.Identity), template);
+        if (append)
+            cnt -= Count(template);
+        for (int i = 0; i < cnt; i++)
+            instance.Park(NewCopy(template, Vector3.Zero, Quaternion.Identity), template);
     }
 
     public static T Spawn<T>(Template<T> template, Vector3 position = default) where T : Component =>
@@ -27,12 +29,16 @@ public sealed class ObjectPool : Component
     /// <param name="optional">Answers null, instead of making a copy, when none is parked.</param>
     public static T? Spawn<T>(Template<T> template, Vector3 position, Quaternion rotation, bool optional) where T : Component
     {
-        if (!instance.objectLookup.TryGetValue(template, out var parked)) return template.Create(position, rotation);
+        if (!instance.objectLookup.TryGetValue(template, out var parked))
+            return template.Create(position, rotation);
 
         var copy = TakeFirstAlive<T>(parked);
-        if (copy is null && optional) return null;
-        if (copy is null) copy = NewCopy(template, position, rotation);
-        else Unpark(copy, position, rotation);
+        if (copy is null && optional)
+            return null;
+        if (copy is null)
+            copy = NewCopy(template, position, rotation);
+        else
+            Unpark(copy, position, rotation);
         instance.prefabLookup[copy] = template;
         return copy;
     }
@@ -40,8 +46,10 @@ public sealed class ObjectPool : Component
     /// <summary>Parks a copy that the pool handed out, and destroys any other.</summary>
     public static void Recycle(Component copy)
     {
-        if (instance.prefabLookup.Remove(copy, out var template)) instance.Park(copy, template);
-        else copy.Owner.Destroy();
+        if (instance.prefabLookup.Remove(copy, out var template))
+            instance.Park(copy, template);
+        else
+            copy.Owner.Destroy();
     }
 
     public static int Count(Template template) => instance.objectLookup.TryGetValue(template, out var parked) ? parked.Count : 0;
@@ -63,7 +71,8 @@ public sealed class ObjectPool : Component
     {
         while (parked.TryDequeue(out var candidate))
         {
-            if (candidate is T { IsAlive: true } copy) return copy;
+            if (candidate is T { IsAlive: true } copy)
+                return copy;
         }
         return null;
     }

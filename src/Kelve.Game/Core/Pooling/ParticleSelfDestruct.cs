@@ -5,7 +5,8 @@ public sealed class ParticleSelfDestruct : DevudeDidiBehaviour
 {
     protected override void OnEnable()
     {
-        if (particleSystem.Exists()) Run(RecycleWhenSpent());
+        if (particleSystem.Exists())
+            Run(RecycleWhenSpent());
     }
 
     IEnumerator<Wait> RecycleWhenSpent()

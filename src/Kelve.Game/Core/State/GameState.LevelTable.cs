@@ -7,7 +7,7 @@ public sealed partial class GameState
     public const string MenuScene = "Game";
 
     const int CivEndIndex = 46;
-    const int LastBaseChapter = 4;
+    const int LastBaseChapter = Chapter.City;
 
     static readonly string[][] chapters =
     [

@@ -37,8 +37,8 @@ public sealed partial class GameState
     public void TrailerMode()
     {
         Level.isTrailer = true;
-        Hud.FadeOut(0, -1);
-        Hud.ToggleZones(false, false, -1);
+        Hud.FadeOut();
+        Hud.ToggleZones(false, fade: false);
         Level.starsScore?.ToggleMarkers(false, -1);
         if (player.Exists() && player.swipes.Count > 0)
             player.swipes[0].Setup();

@@ -1,6 +1,6 @@
 namespace Kelve.Game.Core;
 
-// What happens at start-up and after every scene change.
+// What happens as each scene opens, the first among them.
 public sealed partial class GameState
 {
     static bool firstRun = true;

@@ -3,14 +3,12 @@ namespace Kelve.Game.Core;
 // The player's switches and language.
 public sealed partial class GameState
 {
-    public const float MIXER_LEVEL_MUTED = -80;
+    public const float MIXER_LEVEL_MUTED = Mixer.Silent;
 
     const string MusicKey = "music";
     const string SfxKey = "sfx";
     const string ZenKey = "zen";
     const string LanguageKey = "language";
-    const string MusicVolume = "MusicVolume";
-    const string SfxVolume = "SFXVolume";
 
     public CustomSystemLanguage systemLanguageOverride;
 
@@ -24,18 +22,18 @@ public sealed partial class GameState
 
     public bool Prefs_GetSFXState() => Preferences.GetInt(SfxKey, 1) == 1;
 
-    public bool Prefs_GetZenState() => Preferences.GetInt(ZenKey, 0) == 1;
+    public bool Prefs_GetZenState() => Preferences.GetInt(ZenKey) == 1;
 
     public void ToggleMusic(bool value)
     {
         saveData.musicToggle = value;
-        Mixer.Set(MusicVolume, value ? defaultMusicVolumeInDB : MIXER_LEVEL_MUTED);
+        Mixer.Set(Mixer.MusicVolume, value ? defaultMusicVolumeInDB : MIXER_LEVEL_MUTED);
     }
 
     public void ToggleSFX(bool value)
     {
         saveData.sfxToggle = value;
-        Mixer.Set(SfxVolume, value ? defaultSFXVolumeInDB : MIXER_LEVEL_MUTED);
+        Mixer.Set(Mixer.EffectsVolume, value ? defaultSFXVolumeInDB : MIXER_LEVEL_MUTED);
     }
 
     public void ToggleZen(bool value) => saveData.zenToggle = value;
@@ -77,8 +75,8 @@ public sealed partial class GameState
 
     void ReadDefaultVolumes()
     {
-        defaultMusicVolumeInDB = Mixer.Get(MusicVolume);
-        defaultSFXVolumeInDB = Mixer.Get(SfxVolume);
+        defaultMusicVolumeInDB = Mixer.Get(Mixer.MusicVolume);
+        defaultSFXVolumeInDB = Mixer.Get(Mixer.EffectsVolume);
     }
 
     void ApplyStoredSettings()

@@ -7,6 +7,10 @@ public sealed partial class GameState
     const string FinishedGameKey = "finishedGame";
     const string FirstTimeKey = "firstTime";
 
+    public static string LevelKey(int level) => $"lvl{level + 1:00}";
+
+    public static string SecretKey(int level) => $"sec{level + 1:00}";
+
     public LEVEL_STATE Prefs_GetLevelState(int levelIndex)
     {
         var state = (LEVEL_STATE)Preferences.GetInt(LevelKey(levelIndex), -1);
@@ -16,7 +20,7 @@ public sealed partial class GameState
     public void Prefs_SetLevelState(int levelIndex, LEVEL_STATE state, bool shouldCommitSave = true) =>
         Store(LevelKey(levelIndex), (int)state, shouldCommitSave);
 
-    public int Prefs_GetLevelSecretState(int levelIndex) => Preferences.GetInt(SecretKey(levelIndex), 0) == 1 ? 1 : 0;
+    public int Prefs_GetLevelSecretState(int levelIndex) => Preferences.GetInt(SecretKey(levelIndex)) == 1 ? 1 : 0;
 
     public void Prefs_SetLevelSecretState(int levelIndex, bool clear = false, bool shouldCommitSave = true)
     {
@@ -45,7 +49,7 @@ public sealed partial class GameState
             MarkGameFinished();
         if (saveData.finishedGame)
         {
-            foreach (int level in LevelsOf(LastBaseChapter + 1))
+            foreach (int level in LevelsOf(Chapter.Night))
                 UnlockLevel(level);
         }
         Preferences.Save();
@@ -74,10 +78,6 @@ public sealed partial class GameState
         MusicIfAny?.PlayMusicForChapter(0, restart: false);
         Run(ReloadAfter(0.3f));
     }
-
-    static string LevelKey(int level) => $"lvl{level + 1:00}";
-
-    static string SecretKey(int level) => $"sec{level + 1:00}";
 
     static void Store(string key, int value, bool save)
     {

@@ -7,9 +7,6 @@ namespace Kelve.Game.Core;
 [CreationOrder(-60)]
 public sealed partial class GameState : DevudeDidiBehaviour
 {
-    const int AnimationCapacity = 2000;
-    const float MasterFadeTime = 2;
-
     public static GameState Instance { get; private set; } = null!;
 
     public Template<Transform>? gesturesPrefab;
@@ -80,78 +77,6 @@ public sealed partial class GameState : DevudeDidiBehaviour
             HandleDesktopKeys();
         UpdateColorLerps();
         DetectLanguageChange();
-    }
-
-    void Init()
-    {
-        GAME_VERSION = App.Version;
-        Animator.Capacity = AnimationCapacity;
-        SetFrameRate();
-        CrashReports.Start(crashReportProjectId, GAME_VERSION);
-        InitLanguage();
-        CreateGestureSource();
-        InitCursor();
-        Clock.Scale = 1;
-        ReadDefaultVolumes();
-        CreateMusic();
-        Run(FadeInMasterVolume());
-        InitSaveData();
-        InitColorLerpSystem();
-        ResetLevelVars();
-        LevelLoadInit(isInit: true);
-    }
-
-    static void SetFrameRate()
-    {
-        if (STEAM_VERSION)
-            Clock.TargetFrameRate = 60;
-        else if (!DEMO_MODE)
-            Clock.TargetFrameRate = 30;
-    }
-
-    void CreateGestureSource()
-    {
-        if (gesturesPrefab is null || Stage.Find(Gestures.ObjectName).Exists())
-            return;
-
-        var source = gesturesPrefab.Create().Owner;
-        source.Name = Gestures.ObjectName;
-        source.KeepAcrossScenes();
-
-        // The new source may have reported ready before this component could listen.
-        OnGesturesReady();
-    }
-
-    void OnGesturesReady()
-    {
-        Gestures.LongTapTime = 9999;
-        Gestures.TwoFingersEnabled = true;
-        Gestures.TwistEnabled = false;
-    }
-
-    void InitCursor()
-    {
-        Screen.CursorVisible = true;
-        if (VENTREL_VERSION)
-            Screen.CursorLock = CursorLock.Confined;
-        else if (STEAM_VERSION)
-            Screen.CursorLock = defaultCursorLockMode = CursorLock.None;
-    }
-
-    void CreateMusic()
-    {
-        if (!Music.Instance.Exists() && (DEMO_MODE ? musicPrefabDemo : musicPrefab) is { } template)
-            template.Create().Owner.Name = "Music";
-    }
-
-    static IEnumerator<Wait> FadeInMasterVolume()
-    {
-        for (float t = 0; t <= MasterFadeTime; t += Clock.Delta)
-        {
-            Mixer.Set("MasterVolume", Maths.Lerp(MIXER_LEVEL_MUTED, 0, t / MasterFadeTime));
-            yield return Wait.Frame;
-        }
-        Mixer.Set("MasterVolume", 0);
     }
 
     void HandleDesktopKeys()

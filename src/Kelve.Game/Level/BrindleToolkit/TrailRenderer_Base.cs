@@ -58,13 +58,13 @@ public abstract class TrailRenderer_Base : Component
     protected override void OnDisable()
     {
         bool wasEmitting = Emit;
-        ClearSystem(false);
+        ClearSystem(emitState: false);
         Emit = wasEmitting;
     }
 
     protected override void OnDestroy()
     {
-        ClearSystem(false);
+        ClearSystem(emitState: false);
         while (spareTrails.TryPop(out var trail))
             trail.Dispose();
     }

@@ -15,7 +15,7 @@ public sealed class CaveFaces : Component
     {
         foreach (var (from, to) in Require<MeshGenerator>().Faces)
         {
-            Vector2 start = Transform.ToWorld(from.WithZ(0)).XY(), end = Transform.ToWorld(to.WithZ(0)).XY();
+            Vector2 start = Transform.ToWorld(from), end = Transform.ToWorld(to);
             RaiseFace(start, end);
             StopShaftAt(start, end);
         }

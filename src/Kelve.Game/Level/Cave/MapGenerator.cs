@@ -114,7 +114,7 @@ public sealed partial class MapGenerator : Component
     void Furnish(Vector3 plantingSpot, Quaternion floorTilt)
     {
         zonePrefab.Spawn(plantingSpot, floorTilt);
-        Camera.Main.Transform.Position = plantingSpot.WithZ(-10);
+        Camera.Main.Transform.Position = plantingSpot.WithZ(CameraController.DEFAULT_Z);
         var light = sun.Transform;
         light.Position = Transform.ToWorld(sunPos.WithZ(0));
         light.Rotation = Maths.AngleZ(Util.VectorToAngle(sunDir));

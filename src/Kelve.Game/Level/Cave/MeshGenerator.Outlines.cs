@@ -27,7 +27,7 @@ public sealed partial class MeshGenerator
             return false;
         var (from, to) = Rng.Pick(Rng.Pick(floorsByOutline));
         pos = ((from + to) / 2).WithZ(0);
-        rot = Maths.AngleZ(Util.VectorToAngle(Util.PerpindicularUnitVector(to - from, true)));
+        rot = Maths.AngleZ(Util.VectorToAngle(Util.PerpindicularUnitVector(to - from)));
         return true;
     }
 
@@ -71,7 +71,7 @@ public sealed partial class MeshGenerator
             if (TrianglesOn(a, b) is not [var triangle] || squareGrid.IsOnBorder((from + to) / 2))
                 continue;
             var intoRock = Flat(triangle.vertices.First(vertex => vertex != a && vertex != b)) - from;
-            bool rockOnLeft = Vector2.Dot(Util.PerpindicularUnitVector(to - from, true), intoRock) > 0;
+            bool rockOnLeft = Vector2.Dot(Util.PerpindicularUnitVector(to - from), intoRock) > 0;
             yield return rockOnLeft ? (to, from) : (from, to);
         }
     }

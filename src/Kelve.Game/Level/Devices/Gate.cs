@@ -61,7 +61,7 @@ public sealed class Gate : DevudeDidiBehaviour
     {
         if (isOpen)
             return;
-        Slide(true, openTime);
+        Slide(open: true, openTime);
         onOpen?.Invoke();
     }
 
@@ -69,7 +69,7 @@ public sealed class Gate : DevudeDidiBehaviour
     {
         if (!isOpen)
             return;
-        Slide(false, closeTime);
+        Slide(open: false, closeTime);
         onClose?.Invoke();
     }
 

@@ -93,7 +93,7 @@ public class Trigger : DevudeDidiBehaviour
         ? KelveUtil.IsInside(collider2D, branch)
         : branch.IntersectsLine(EdgePoint(0), EdgePoint(1), out _);
 
-    Vector2 EdgePoint(int index) => transform.ToWorld(edgeCol!.Points[index].WithZ(0)).XY();
+    Vector2 EdgePoint(int index) => transform.ToWorld(edgeCol!.Points[index]);
 
     /// <summary>Drops the members that no scan will meet again: dead ones, and stumps of a tree cut back out of reach.</summary>
     void SweepOut(Bounds bounds)

@@ -27,8 +27,7 @@ public sealed class WindVolume : Trigger
         defaultVolume = Level.GetWindVolume();
         if (Level.wind.X > 0)
             leaves.Transform.SetLocalPosX(UpwindX);
-        leaves.StartSpeed = Level.GetWindLeavesSpeed();
-        leaves.EmissionRate = Level.GetWindEmissionRate();
+        Level.BlowLeaves(leaves);
         sound.Volume = QuietVolume;
     }
 

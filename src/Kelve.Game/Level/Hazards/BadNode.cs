@@ -69,7 +69,7 @@ public sealed class BadNode : Moveable
         {
             if (!branch.CanInfect() || !KelveUtil.IsInside(collider2D, branch))
                 continue;
-            branch.Infect(true, false, 0, false);
+            branch.Infect(direct: true);
             lastInfectTime = Clock.Time;
         }
         turn.FinishScan();

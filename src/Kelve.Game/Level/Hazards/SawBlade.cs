@@ -104,7 +104,7 @@ public sealed class SawBlade : DragNode
     {
         var centre = transform.Position.XY();
         var point = CutPoint(branch, centre, radius);
-        branch.Kelve(null, point, Util.PerpindicularUnitVector(point - centre, true), true);
+        branch.Kelve(playerSwipe: null, point, Util.PerpindicularUnitVector(point - centre), isSawBlade: true);
         PlayCutSound(branch.width);
         slowRate = 0.1f;
     }
@@ -115,10 +115,10 @@ public sealed class SawBlade : DragNode
         for (int step = StepsAlongBranch; step >= 0; step--)
         {
             float fraction = (float)step / StepsAlongBranch;
-            if (Vector2.Distance(branch.GetPos(fraction, false).XY(), centre) > radius)
-                return branch.GetPos(MathF.Max(fraction - 0.05f, 0), false).XY();
+            if (Vector2.Distance(branch.GetPos(fraction).XY(), centre) > radius)
+                return branch.GetPos(MathF.Max(fraction - 0.05f, 0)).XY();
         }
-        return branch.GetPos(0, false).XY();
+        return branch.GetPos(0).XY();
     }
 
     void RecoverSpeed()

@@ -3,7 +3,6 @@ namespace Kelve.Game.Level;
 /// <summary>Shade, in which branches grow slowly and bear no flowers. Unless fixed, it turns away from the sun.</summary>
 public class Shadow : LightArea
 {
-    const int UndergroundChapter = 2;
     const float UndergroundAlpha = 125 / 255f;
 
     public bool fixedShadow;
@@ -18,7 +17,7 @@ public class Shadow : LightArea
 
     protected override void OnCreate()
     {
-        if (Game.chapterIndex == UndergroundChapter && (spriteOverride ?? Get<Renderer>()) is { } art)
+        if (Game.chapterIndex == Chapter.Underground && (spriteOverride ?? Get<Renderer>()) is { } art)
             art.SetAlpha(UndergroundAlpha);
         base.OnCreate();
         turn.Join<Shadow>();

@@ -87,7 +87,7 @@ public sealed partial class TreeNode : DragNode
 
     public void RemoveTree(Tree tree) => myTrees.Remove(tree);
 
-    public void DecayOldestTree() => myTrees.FirstOrDefault()?.Decay(1.5f);
+    public void DecayOldestTree() => myTrees.FirstOrDefault()?.Decay(Tree.WitherTime);
 
     public void Enable() => gameObject.Active = true;
 

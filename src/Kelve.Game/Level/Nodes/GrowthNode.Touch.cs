@@ -75,7 +75,7 @@ public sealed partial class GrowthNode
         else if (!hasGivenFlowerBonus)
         {
             hasGivenFlowerBonus = true;
-            touchRoutines.Add(Run(Bloom(tree, touchedBranch.GetEndPos(false) + 0.5f * Vector3.UnitY)));
+            touchRoutines.Add(Run(Bloom(tree, touchedBranch.GetEndPos() + 0.5f * Vector3.UnitY)));
         }
     }
 
@@ -99,7 +99,7 @@ public sealed partial class GrowthNode
                 yield break;
             if (branch.IsDead() || branch.GetDist(centre) > spawnRadius)
                 continue;
-            branch.SpawnFruit(false, false, 0, !secret, secret, null);
+            branch.SpawnFruit(bonusFromGodRay: false, reserve: false, 0, !secret, secret);
             if (--flowersLeft == 0)
                 yield break;
             Util.SetRandomSeed(Clock.Frame);

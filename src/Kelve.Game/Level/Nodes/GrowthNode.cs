@@ -69,7 +69,7 @@ public sealed partial class GrowthNode : Moveable
     /// <returns>What the node could not pay, and the tree must.</returns>
     public float UseEnergyAndReturnLeftover(float amt)
     {
-        if (Game.chapterIndex == 0)
+        if (Game.chapterIndex == Chapter.Dawn)
             amt *= 2;
         float leftover = MathF.Max(amt - energyAmount, 0);
         energyAmount = MathF.Max(energyAmount - amt, 0);

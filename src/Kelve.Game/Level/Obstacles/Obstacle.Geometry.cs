@@ -9,9 +9,9 @@ public sealed partial class Obstacle
 
     Vector2 Centre => transform.Position.XY();
 
-    Vector2 LeftEdge => transform.ToWorld(edgeColPoints![0].WithZ(0)).XY();
+    Vector2 LeftEdge => transform.ToWorld(edgeColPoints![0]);
 
-    Vector2 RightEdge => transform.ToWorld(edgeColPoints![1].WithZ(0)).XY();
+    Vector2 RightEdge => transform.ToWorld(edgeColPoints![1]);
 
     /// <summary>Measures the collision shape; call it again after a change of size.</summary>
     public void Setup()
@@ -66,12 +66,12 @@ public sealed partial class Obstacle
 
     public bool IsWithinRepelDist(TreeBranch branch) => type switch
     {
-        SHAPE.CIRCLE or SHAPE.LINE => KelveUtil.IsInside(collider2D, branch, GetRepelRadiusSqr(), false, edgeColPoints),
+        SHAPE.CIRCLE or SHAPE.LINE => KelveUtil.IsInside(collider2D, branch, GetRepelRadiusSqr(), reflect: false, edgeColPoints),
         SHAPE.RECT => KelveUtil.IsInsideBounds(collider2D, branch, repelBounds),
         _ => false,
     };
 
-    public bool IsTouchingReflect(TreeBranch branch) => type == SHAPE.RECT && KelveUtil.IsInside(collider2D, branch, -1, true);
+    public bool IsTouchingReflect(TreeBranch branch) => type == SHAPE.RECT && KelveUtil.IsInside(collider2D, branch, -1, reflect: true);
 
     Vector2 NormalOfNearestSide(Vector2 p)
     {
@@ -84,6 +84,6 @@ public sealed partial class Obstacle
     Vector2 NormalOfEdgeToward(Vector2 p)
     {
         Vector2 along = RightEdge - LeftEdge, offset = p - LeftEdge;
-        return Util.PerpindicularUnitVector(along, offset.Y * along.X - offset.X * along.Y > 0);
+        return Util.PerpindicularUnitVector(along, left: Geometry.Cross(along, offset) > 0);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class Player
         if (!CanPlantTree(point.XY(), out TreeNode? circle) && !CanPlantTree(point.XY(), out zone))
             return false;
         seed ??= seedPrefab.Spawn();
-        seed.Setup(point, zone, zone is null ? circle : null, false, null);
+        seed.Setup(point, zone, zone is null ? circle : null, _autoGrow: false, _sourceRootingTree: null);
         plantingStartPos = point;
         isPlantingTree = true;
         return true;

@@ -1,13 +1,8 @@
 namespace Kelve.Game.Level;
 
-// What each gesture does.
+// Listening to gestures, and what one finger does.
 public sealed partial class Player
 {
-    /// <summary>How fast a pinch zooms, by the camera's size as a share of its largest.</summary>
-    public Curve zoomCurve = new((0, 0), (1, 1));
-
-    float oldTwoFingerDistance;
-
     /// <summary>The desktop editions pan with the mouse while the space bar is down.</summary>
     static bool IsOneFingerSuspended => Keys.Held(Key.Space);
 
@@ -25,11 +20,7 @@ public sealed partial class Player
         Gestures.SimpleTap += On_SimpleTap;
     }
 
-    protected override void OnDisable() => Unsubscribe();
-
-    protected override void OnDestroy() => Unsubscribe();
-
-    void Unsubscribe()
+    protected override void OnDisable()
     {
         Gestures.TouchStart -= On_TouchStart;
         Gestures.TouchDown -= On_TouchDown;
@@ -102,61 +93,12 @@ public sealed partial class Player
         isPlantingTree = false;
     }
 
-    void On_TouchStart2Fingers(Gesture gesture)
-    {
-        if (numActiveDragging == 1 || !Cam.CanPanZoom())
-            return;
-        Cam.StartPanning(gesture.Position);
-        oldTwoFingerDistance = gesture.TwoFingerDistance;
-    }
-
-    void On_TouchDown2Fingers(Gesture gesture)
-    {
-        if (numActiveDragging == 1)
-            return;
-        if (!Cam.CanPanZoom())
-        {
-            Cam.StopPanning();
-            return;
-        }
-        Cam.UpdatePanning(gesture.Position);
-
-        float spread = (gesture.TwoFingerDistance - oldTwoFingerDistance) / Screen.Width;
-        oldTwoFingerDistance = gesture.TwoFingerDistance;
-        float farness = Maths.Clamp01(zoomCurve.Evaluate(Camera.Main.Size / Cam.GetMaxSmartCamSize()));
-        Cam.ManualZoomCamera(gesture.WorldPoint(-10), spread * (Util.IsPhone() ? 3 + 7 * farness : 5 + 10 * farness));
-    }
-
-    void On_TouchUp2Fingers(Gesture gesture) => Cam.StopPanning();
-
-    void On_DoubleTap(Gesture gesture)
-    {
-        if (GameState.APPLE_ARCADE_DEBUG_MODE)
-        {
-            ToggleSmartCam();
-            return;
-        }
-        Cam.StartSmartCam(true);
-        if (Level.isTrailer && !Game.IsLevelMainMenu())
-            Game.LoadLevelSelect();
-    }
-
     void On_SimpleTap(Gesture gesture)
     {
         if (!TakesPings)
             return;
         Ping(gesture.WorldPoint());
         SwipeOf(gesture.FingerIndex)?.Release();
-    }
-
-    static void ToggleSmartCam()
-    {
-        bool wasActive = Cam.IsSmartCamActive();
-        if (wasActive)
-            Cam.StopSmartCam();
-        else
-            Cam.ForceStartSmartCam();
-        Hud.ShowMessage(wasActive ? "Stopping smart camera" : "Starting smart camera", 3);
     }
 
     bool IsPinch(Gesture gesture) => gesture.TouchCount >= 2 && numActiveDragging == 0;

@@ -64,12 +64,8 @@ public sealed partial class Player : DevudeDidiBehaviour
 
     public void PlaySound(SoundClip? clip, float vol, float pitch)
     {
-        if (!audio.Exists())
-            return;
-        audio.Clip = clip;
-        audio.Volume = vol;
-        audio.Pitch = pitch;
-        audio.Play();
+        if (audio.Exists())
+            audio.Play(clip, vol, pitch);
     }
 
     public void PlayOneShot(SoundClip clip, float vol)

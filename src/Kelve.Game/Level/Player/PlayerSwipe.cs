@@ -65,7 +65,7 @@ public sealed class PlayerSwipe : DevudeDidiBehaviour
     public void Reserve(int fingerIndex, Vector3 startPos)
     {
         if (Level.isTrailer)
-            trail.ClearSystem(true);
+            trail.ClearSystem(emitState: true);
         this.fingerIndex = fingerIndex;
         this.startPos = startPos;
         prevPos = null;
@@ -137,7 +137,7 @@ public sealed class PlayerSwipe : DevudeDidiBehaviour
         {
             if (!pending.IsStillDue)
                 continue;
-            pending.branch.Kelve(this, pending.kelvePosition.XY(), pending.kelveVector, false);
+            pending.branch.Kelve(this, pending.kelvePosition.XY(), pending.kelveVector);
             totalKelves++;
             done++;
         }

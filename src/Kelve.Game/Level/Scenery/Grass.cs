@@ -17,7 +17,7 @@ public sealed class Grass : DevudeDidiBehaviour
     {
         windImpulse = false;
         if (single)
-            Setup(null);
+            Setup(parmsOverride: null);
     }
 
     public void Setup(GrassParms? parmsOverride)

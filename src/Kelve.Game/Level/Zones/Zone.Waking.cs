@@ -40,7 +40,7 @@ public sealed partial class Zone
         dormantEffect?.Owner.Active = true;
         dormantEffect?.Play();
 
-        mySeed?.myTree?.Decay(1.5f);
+        mySeed?.myTree?.Decay(Tree.WitherTime);
         mySeed = null;
         if (delayOnFlag > 0)
             Run(FallAsleepAfter(delayOnFlag));
@@ -66,7 +66,7 @@ public sealed partial class Zone
     {
         foreach (var branch in VisitingBranches)
         {
-            float distanceSq = Vector2.DistanceSquared(branch.GetEndPos(false).XY(), seedAdjustedPos.XY());
+            float distanceSq = Vector2.DistanceSquared(branch.GetEndPos().XY(), seedAdjustedPos.XY());
             if (distanceSq < WAKE_DIST_SQ)
             {
                 WakeUp(branch.tree);
@@ -96,15 +96,15 @@ public sealed partial class Zone
     void RootingZone_WakeUp(Tree tree, TreeBranch branch)
     {
         hasActivatedRootingZone = true;
-        rootingPos = branch.GetEndPos(false).XY();
-        rootingAngle = Util.VectorToAngle(Vector2.Reflect(Util.AngleToUnitVector(branch.currAngle, true).XY(), transform.Up.XY()));
+        rootingPos = branch.GetEndPos().XY();
+        rootingAngle = Util.VectorToAngle(Vector2.Reflect(Util.AngleToUnitVector(branch.currAngle).XY(), transform.Up.XY()));
         Sow(tree).gameObject.Active = false;
     }
 
     Seed Sow(Tree? sourceTree)
     {
         var sown = seedPrefab.Spawn(seed.Transform.Position, seed.Transform.Rotation);
-        sown.Setup(seed.Transform.Position, this, null, true, sourceTree);
+        sown.Setup(seed.Transform.Position, this, treeNode: null, _autoGrow: true, sourceTree);
         return sown;
     }
 
@@ -124,7 +124,7 @@ public sealed partial class Zone
         yield return Wait.EndOfFrame;
 
         if (autoGrow)
-            Sow(null);
+            Sow(sourceTree: null);
         float fadeTime = autoGrow ? 0.5f : 2;
         seed.FadeAlphaTo(0, fadeTime);
         yield return Wait.Seconds(fadeTime);

@@ -100,7 +100,7 @@ public sealed partial class Zone : DevudeDidiBehaviour
         float margin = marginOverride >= 0 ? marginOverride : firstTimePlant ? INITIAL_MARGIN : MARGIN;
         if (!firstTimePlant && Game.IsFirstLevel())
             margin = 0;
-        float extraHeight = !firstTimePlant ? 0 : Game.chapterIndex < 3 ? 2.5f : 1;
+        float extraHeight = !firstTimePlant ? 0 : Game.chapterIndex < Chapter.Frost ? 2.5f : 1;
         col.Size = defaultColSize + new Vector2(2 * margin / actualXSize, extraHeight);
     }
 

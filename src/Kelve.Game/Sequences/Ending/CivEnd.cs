@@ -21,7 +21,8 @@ public sealed class CivEnd : Sequence
 
     public void StartMusic()
     {
-        if (startedMusic) return;
+        if (startedMusic)
+            return;
         startedMusic = true;
         music = Run(BuildMusic());
     }
@@ -46,7 +47,7 @@ public sealed class CivEnd : Sequence
         yield return Wait.Seconds(4.8f);
 
         Level.allowManualPanZoom = false;
-        Cam.ZoomCameraTowardsOverTime(new Vector3(0, 20, 0), 20, 12, false);
+        Cam.ZoomCameraTowardsOverTime(new Vector3(0, 20, 0), 20, 12);
         Level.canLoseLevel = false;
         yield return Wait.Seconds(0.66f);
 
@@ -57,7 +58,7 @@ public sealed class CivEnd : Sequence
         CameraController.FadeOutCamera(6);
         yield return Wait.Seconds(12);
 
-        Game.UpdateLevelState(false);
+        Game.UpdateLevelState();
         Game.NextLevel();
     }
 
@@ -72,7 +73,7 @@ public sealed class CivEnd : Sequence
         audio.Volume = 1;
         audio.Play();
 
-        Hud.FadeOut(0, -1);
+        Hud.FadeOut();
         shakeManager.Stop();
         Music.Instance.infectStinger.FadeOutCivEnd(1);
         Glissa.FadeVolume(civEndLoopAudio.Owner, 0, 3, Glissa.EaseType.linear);

@@ -14,7 +14,8 @@ public sealed class EndCredits : Sequence
 
     protected override void OnFrame()
     {
-        if (TakeSkipRequest()) Run(Skip());
+        if (TakeSkipRequest())
+            Run(Skip());
     }
 
     protected override IEnumerator<Wait> Timeline()

@@ -6,7 +6,6 @@ public sealed class PostCiv : Sequence
     const float WideCamSize = 17;
     const float FirstHeight = 5, TopHeight = 15;
     const float EnergyPerSecond = 0.1f;
-    const float WitherTime = 1.5f;
 
     public TimeLapse timeLapse = null!;
 
@@ -31,18 +30,22 @@ public sealed class PostCiv : Sequence
     protected override void OnFrame()
     {
         // Flowers would keep a tree that has no living tip from withering, and the backup zone from ever coming.
-        if (tree.Exists() && tree.finishedGrowing) tree.Decay(WitherTime);
-        if (!tree.Exists() && !backupZone.Owner.Active) OfferBackupZone();
+        if (tree.Exists() && tree.finishedGrowing)
+            tree.Decay(Tree.WitherTime);
+        if (!tree.Exists() && !backupZone.Owner.Active)
+            OfferBackupZone();
         if ((Level.postCivTouchedFirstStar || reachedTop) && Game.trees is [var first, ..])
-            first.AddEnergy(Clock.Delta * EnergyPerSecond, false);
-        if (Level.lostLevel) Level.allowManualPanZoom = true;
+            first.AddEnergy(Clock.Delta * EnergyPerSecond);
+        if (Level.lostLevel)
+            Level.allowManualPanZoom = true;
     }
 
     protected override IEnumerator<Wait> Timeline()
     {
         defaultCamSize = Game.IsWidescreen() ? WideCamSize : Camera.Main.Size;
         Camera.Main.Size = defaultCamSize;
-        if (timeLapseGroup.Active) yield return Run(Opening());
+        if (timeLapseGroup.Active)
+            yield return Run(Opening());
         yield return Run(WakeTree());
         yield return Run(FollowClimb());
         yield return Run(Close());
@@ -53,8 +56,8 @@ public sealed class PostCiv : Sequence
         Level.starsScore?.ToggleMarkers(false, -1);
         Music.Instance.FadeOut(3);
         CameraController.FadeInCamera(8);
-        timeLapse.Play(-1);
-        Cam.ZoomCameraTowardsOverTime(new Vector3(-35, 0, 0), 10, 15, false);
+        timeLapse.Play();
+        Cam.ZoomCameraTowardsOverTime(new Vector3(-35, 0, 0), 10, 15);
         yield return Wait.EndOfFrame;
         backupZone.Owner.Active = false;
         yield return Wait.Seconds(14);
@@ -62,7 +65,7 @@ public sealed class PostCiv : Sequence
         yield return Wait.Seconds(2);
 
         // The wider the opening view was, the more slowly the camera comes back in.
-        Cam.ZoomCameraTowardsOverTime(new Vector3(0, 0, CameraZ), 5, defaultCamSize, false);
+        Cam.ZoomCameraTowardsOverTime(new Vector3(0, 0, CameraController.DEFAULT_Z), 5, defaultCamSize);
         Music.Instance.PlayEndingMusic();
         yield return Wait.Seconds(4);
     }
@@ -87,7 +90,7 @@ public sealed class PostCiv : Sequence
     IEnumerator<Wait> FollowClimb()
     {
         yield return Wait.Until(() => Level.postCivTouchedFirstStar);
-        Cam.StartSmartCam(false);
+        Cam.StartSmartCam();
 
         // The smart camera refuses in zen, and after much panning. The player then needs the camera to follow the tree.
         Level.allowManualPanZoom = !Cam.CanStartSmartCam(shouldRestartIfWonLevel: true);
@@ -101,7 +104,7 @@ public sealed class PostCiv : Sequence
         reachedTop = true;
         timelapseSmoke.Stop();
         CalmWind(windEffectLevel.Owner, 6);
-        Cam.ZoomCameraTowardsOverTime(new Vector3(0, TopHeight, 0), 20, 15, false);
+        Cam.ZoomCameraTowardsOverTime(new Vector3(0, TopHeight, 0), 20, 15);
         Level.allowManualPanZoom = Level.allowSmartCam = false;
         Player.Instance.disableKelvingBranches = true;
         yield return Wait.Seconds(6);
@@ -111,7 +114,7 @@ public sealed class PostCiv : Sequence
         yield return Wait.Seconds(6);
 
         smogEffect.Stop();
-        Game.UpdateLevelState(false);
+        Game.UpdateLevelState();
         endCredits.Owner.Active = true;
     }
 
@@ -126,6 +129,6 @@ public sealed class PostCiv : Sequence
         Level.postCivTouchedFirstStar = false;
         Level.lostLevel = true;
         backupZone.Owner.Active = true;
-        Hud.ToggleZones(true, true, 1.5f);
+        Hud.ToggleZones(true, fade: true, 1.5f);
     }
 }

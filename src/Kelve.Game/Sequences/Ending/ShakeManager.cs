@@ -26,7 +26,8 @@ public sealed class ShakeManager : Sequence
     protected override IEnumerator<Wait> Timeline()
     {
         shakers = Stage.FindAll<Shaker>();
-        if (continuousAudio) audio.Swell(magnitudeMin, 5);
+        if (continuousAudio)
+            audio.Swell(magnitudeMin, 5);
         yield return Wait.Seconds(Rng.Range(delayMin, delayMax));
 
         while (true)
@@ -43,9 +44,11 @@ public sealed class ShakeManager : Sequence
     {
         foreach (var shaker in shakers)
         {
-            if (!shaker.IsAlive) continue;
+            if (!shaker.IsAlive)
+                continue;
             float distance = Vector2.Distance(shaker.Transform.Position.XY(), shakeOrigin.Position.XY());
-            if (distance <= radius) shaker.Shake(magnitude, duration * distance / radius);
+            if (distance <= radius)
+                shaker.Shake(magnitude, duration * distance / radius);
         }
         Glissa.ShakeRotation(Camera.Main.Owner, Glissa.Hash("amount", Vector3.UnitZ * CameraShare * magnitude, "time", duration));
     }

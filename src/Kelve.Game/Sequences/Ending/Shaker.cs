@@ -7,13 +7,15 @@ public sealed class Shaker : DevudeDidiBehaviour
 
     public void Shake(float magnitude, float delay)
     {
-        if (!renderer.Exists() || !renderer.IsVisible) return;
+        if (!renderer.Exists() || !renderer.IsVisible)
+            return;
         Run(Rock(magnitude * Rng.Range(MIN_DEFAULT_MAGNITUDE, MAX_DEFAULT_MAGNITUDE), delay));
     }
 
     IEnumerator<Wait> Rock(float degrees, float delay)
     {
-        if (delay > 0) yield return Wait.Seconds(delay);
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
         Glissa.ShakeRotation(gameObject, Glissa.Hash("amount", Vector3.UnitZ * degrees, "time", 1f));
     }
 }

@@ -23,7 +23,7 @@ public sealed class Cutscene_RedsEnd : Sequence
 
         yield return Wait.Until(() => !Cam.isInPreview);
         var framing = inUpper ? camEndPos2Upper : camEndPos2;
-        Cam.ZoomCameraTowardsOverTime(framing.Position, framing.LocalScale.Y, 12, false);
+        Cam.ZoomCameraTowardsOverTime(framing.Position, framing.LocalScale.Y, 12);
         yield return Wait.Seconds(7);
         CameraController.FadeOutCamera(6);
         yield return Wait.Seconds(7);

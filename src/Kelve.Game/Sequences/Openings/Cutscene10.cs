@@ -49,14 +49,16 @@ public sealed class Cutscene10 : Sequence
         if (GameState.DEMO_MODE)
         {
             Level.isCutsceneSkippable = false;
-            if (DemoGUI.Instance.Exists()) DemoGUI.Instance.Demo_ShowIntroSplash();
+            if (DemoGUI.Instance.Exists())
+                DemoGUI.Instance.Demo_ShowIntroSplash();
         }
         Play();
     }
 
     protected override void OnFrame()
     {
-        if (TakeSkipRequest()) Skip();
+        if (TakeSkipRequest())
+            Skip();
     }
 
     protected override IEnumerator<Wait> Timeline()
@@ -80,7 +82,8 @@ public sealed class Cutscene10 : Sequence
     {
         bool finished = Game.HasFinishedGame();
         CutTo(2);
-        if (finished) finishedGameObjects.Active = true;
+        if (finished)
+            finishedGameObjects.Active = true;
         Hud.SetSkipCutsceneLight();
         audio.Clip = shotThreeClip;
         audio.Swell(0.44f, 3);
@@ -90,10 +93,12 @@ public sealed class Cutscene10 : Sequence
 
         FlyAlong(shotThreePath2, SecondLegTime, Glissa.EaseType.linear);
         yield return Wait.Seconds(2);
-        if (finished) geyserSmokeEffect.Play();
+        if (finished)
+            geyserSmokeEffect.Play();
         yield return Wait.Seconds(3);
 
-        if (finished) geyserResidualSmokeEffect.Stop();
+        if (finished)
+            geyserResidualSmokeEffect.Stop();
         RaiseSun();
         FlyAlong(shotThreePath3, 5, Glissa.EaseType.easeOutSine);
         yield return Wait.EndOfFrame;
@@ -108,7 +113,7 @@ public sealed class Cutscene10 : Sequence
         yield return Wait.EndOfFrame;
 
         Cam.SetDefaults(PlaySize, finalCamPos.Position);
-        Cam.ZoomCameraTowardsOverTime(finalCamPos.Position, PlaySize, 4, true);
+        Cam.ZoomCameraTowardsOverTime(finalCamPos.Position, PlaySize, 4, restartSmartCam: true);
         Hud.Tutorials();
         CalmWind(gameObject, 8);
         yield return Wait.Seconds(5);

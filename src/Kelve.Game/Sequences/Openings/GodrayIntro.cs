@@ -10,7 +10,8 @@ public sealed class GodrayIntro : Sequence
 
     public void FadeIn()
     {
-        if (hasFadedIn) return;
+        if (hasFadedIn)
+            return;
         hasFadedIn = true;
         godRay.FadeIn();
     }

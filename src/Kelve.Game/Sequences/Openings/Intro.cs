@@ -27,7 +27,8 @@ public sealed class Intro : Sequence
         Hud.TutorialKelve();
 
         yield return Wait.Until(() => Level.wonLevel);
-        if (Game.trees is [var tree, ..]) tree.UseEnergy(100);
+        if (Game.trees is [var tree, ..])
+            tree.UseEnergy(100);
         horizonSprite.Owner.Active = true;
         horizonSprite.FadeFromClear(HorizonFadeTime);
         horizonTopSprite.FadeFromClear(HorizonFadeTime);

@@ -12,14 +12,16 @@ public abstract class CuedMove : Sequence
 
     protected override IEnumerator<Wait> Timeline()
     {
-        if (numberKeyPressToPlay >= 0) yield break;
+        if (numberKeyPressToPlay >= 0)
+            yield break;
         yield return Wait.Seconds(delayTime);
         Run(Play());
     }
 
     protected override void OnFrame()
     {
-        if (numberKeyPressToPlay is >= 0 and <= 9 && Keys.Pressed(Key.Digit0 + numberKeyPressToPlay)) Run(Play());
+        if (numberKeyPressToPlay is >= 0 and <= 9 && Keys.Pressed(Key.Digit0 + numberKeyPressToPlay))
+            Run(Play());
     }
 
     protected static void Follow(Transform mover, Vector3[] points, float time, Glissa.EaseType ease)

@@ -28,7 +28,8 @@ public sealed partial class Teaser : Sequence
 
     public void FadeGroupOut(CanvasGroup group, float time)
     {
-        if (group.Alpha != 0) GroupFade.Between(group, 1, 0, time, Ease.InOutQuad, gameTime: true);
+        if (group.Alpha != 0)
+            GroupFade.Between(group, 1, 0, time, Ease.InOutQuad, gameTime: true);
     }
 
     protected override void OnStart()
@@ -127,7 +128,7 @@ public sealed partial class Teaser : Sequence
 
     void Frame(float y, float size, float time)
     {
-        Animator.MoveLocal(Cam.Owner, new Vector3(0, y, CameraZ), time, Ease.InOutQuad);
+        Animator.MoveLocal(Cam.Owner, new Vector3(0, y, CameraController.DEFAULT_Z), time, Ease.InOutQuad);
         Animator.Value(gameObject, Camera.Main.Size, size, time, value => Camera.Main.Size = value, zoomCurve);
     }
 }

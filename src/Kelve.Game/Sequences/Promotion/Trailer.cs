@@ -21,7 +21,7 @@ public sealed class Trailer : Component
     void Frame(float y, float size, float time)
     {
         var camera = Camera.Main;
-        Animator.Move(camera.Owner, new Vector3(0, y, -10), time, Ease.InOutSine);
+        Animator.Move(camera.Owner, new Vector3(0, y, CameraController.DEFAULT_Z), time, Ease.InOutSine);
         Glissa.ValueTo(camera.Owner, Glissa.Hash(
             "from", camera.Size, "to", size, "time", time, "easetype", Glissa.EaseType.easeInOutSine,
             "onupdate", nameof(TweenCameraSize), "onupdatetarget", Owner));

@@ -16,11 +16,12 @@ public sealed class Trailer_TimeLapse : Sequence
 
     protected override IEnumerator<Wait> Timeline()
     {
-        timeLapse.Play(-1);
+        timeLapse.Play();
         FlyHome();
         yield return Wait.EndOfFrame;
         Game.TrailerMode();
-        if (steamVersion) yield break;
+        if (steamVersion)
+            yield break;
 
         yield return Wait.Seconds(23.5f);
         Hud.FadeGroupIn(outNowGroup, 2.5f);
@@ -39,8 +40,8 @@ public sealed class Trailer_TimeLapse : Sequence
     {
         var main = Camera.Main;
         var (camFinalPos, camFinalSize) = (main.Transform.Position, main.Size);
-        main.Transform.Position = cameraStart.Position.WithZ(CameraZ);
+        main.Transform.Position = cameraStart.Position.WithZ(CameraController.DEFAULT_Z);
         main.Size = cameraStart.LocalScale.X / DefaultMarkerScale * CameraController.GetDefaultSize();
-        Cam.ZoomCameraTowardsOverTime(camFinalPos, camFinalSize, 30, false);
+        Cam.ZoomCameraTowardsOverTime(camFinalPos, camFinalSize, 30);
     }
 }

@@ -8,8 +8,8 @@ public sealed class Trailer_TimeLapseIntro : Sequence
 
     protected override IEnumerator<Wait> Timeline()
     {
-        Cam.ZoomCameraTowardsOverTime(cameraEnd.Position.WithZ(CameraZ), 3, 20, false);
+        Cam.ZoomCameraTowardsOverTime(cameraEnd.Position.WithZ(CameraController.DEFAULT_Z), 3, 20);
         yield return Wait.Seconds(4);
-        timeLapse.Play(-1);
+        timeLapse.Play();
     }
 }

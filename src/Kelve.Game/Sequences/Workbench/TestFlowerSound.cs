@@ -6,9 +6,6 @@ public sealed class TestFlowerSound : DevudeDidiBehaviour
     public void SpawnFruitSound(int index)
     {
         Util.SetRandomSeed(Clock.Frame);
-        audio.Clip = Level.fruitClips[0];
-        audio.Pitch = Fruit.NotePitch(index);
-        audio.Volume = Rng.Range(0.15f, 0.3f);
-        audio.Play();
+        audio.Play(Level.fruitClips[0], Rng.Range(0.15f, 0.3f), Fruit.NotePitch(index));
     }
 }

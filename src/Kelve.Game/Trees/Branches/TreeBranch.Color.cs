@@ -6,7 +6,7 @@ public sealed partial class TreeBranch
     const float WIN_COLOR_TIME = 1.33f;
     const float BOOST_COLOR_LERP_TIME = 0.5f;
 
-    static readonly Color RedTreeColor = new(0.9411765f, 0, 0);
+    static readonly Color RedTreeColor = Color.FromBytes(240, 0, 0);
 
     public Color baseColor, infectColor, fallColor, boostColor, attractColor, secretColor, decayColor, winColor;
     public Color currColor = Color.Black;
@@ -124,5 +124,5 @@ public sealed partial class TreeBranch
         return boosted ? Color.Lerp(glow, highlight, 0.5f) : highlight;
     }
 
-    static bool IsNear(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).LengthSquared() < 1e-10f;
+    static bool IsNear(Color a, Color b) => (a - b).ToVector().LengthSquared() < 1e-10f;
 }

@@ -63,7 +63,7 @@ public sealed partial class TreeBranch
         for (int i = myFruit.Count - 1; i >= 0; i--)
         {
             if (myFruit[i].distOnBranch >= splitPoint)
-                myFruit[i].Lose(false);
+                myFruit[i].Lose(isFallingOff: false);
         }
     }
 

@@ -157,11 +157,11 @@ public sealed partial class TreeBranch
     (float Length, float Width) ShrinkSpeed()
     {
         float speed = isTrunk ? TrunkShrinkRate : SHRINK_RATE;
-        if (Game.chapterIndex == 2)
+        if (Game.chapterIndex == Chapter.Underground)
             return (speed * 0.5f, speed * 0.25f);
         if (Game.IsLastLevel())
             return (0.5f, 0.05f);
-        if (Game.chapterIndex < 3)
+        if (Game.chapterIndex < Chapter.Frost)
             return (speed, speed * 0.1f);
         speed *= 0.66f;
         return (speed, speed * (length > 0 ? Math.Clamp(0.5f * width / length, 0.1f, 0.5f) : 0.5f));

@@ -35,7 +35,7 @@ public sealed partial class TreeBranch
         if (!CanKelve() || !swipe.player.CanKelve())
             return;
         if (tree.parms.isWhite)
-            tree.Decay(1.5f);
+            tree.Decay(Tree.WitherTime);
         if (playerSwipe is not null)
             EndKelveTutorial();
         tree.OnKelved(this);
@@ -76,13 +76,24 @@ public sealed partial class TreeBranch
         return energy;
     }
 
+    /// <summary>The wood of all the regular forks that a bud has yet to make.</summary>
+    public float UngrownArea()
+    {
+        if (isStump || directChildren.Count > 0)
+            return 0;
+        float total = 0;
+        for (int d = depth + 1; d <= tree.maxDepth; d++)
+            total += branchParms.branchLengths.Evaluate(d) * branchParms.branchWidths.Evaluate(d) * MathF.Pow(2, d - depth);
+        return total;
+    }
+
     /// <summary>Whether the stump is too short to stand out from its parent.</summary>
     public bool IsCleanShaven()
     {
         if (!isStump || parentBranch is null || IsTiny())
             return true;
         float reach = 1.66f - 0.66f * Maths.Clamp01(parentBranch.width / (0.66f * maxWidth));
-        if (Game.chapterIndex >= 3)
+        if (Game.chapterIndex >= Chapter.Frost)
             reach *= 0.6f;
         return length < reach * 0.6f * parentBranch.width;
     }
@@ -101,16 +112,6 @@ public sealed partial class TreeBranch
         return Math.Clamp(splitPoint, Sliver, length - Sliver);
     }
 
-    float UngrownArea()
-    {
-        if (isStump || directChildren.Count > 0)
-            return 0;
-        float total = 0;
-        for (int d = depth + 1; d <= tree.maxDepth; d++)
-            total += branchParms.branchLengths.Evaluate(d) * branchParms.branchWidths.Evaluate(d) * MathF.Pow(2, d - depth);
-        return total;
-    }
-
     void OweFlowers()
     {
         if (!isStump)
@@ -121,7 +122,7 @@ public sealed partial class TreeBranch
     {
         if (GameState.firstTimeKelved || !(Level.isTutorialKelve || GameState.DEMO_MODE))
             return;
-        Hud.TutorialKelveEnd(false);
+        Hud.TutorialKelveEnd();
         if (!Game.IsFirstLevel() || !IsOnMinibranch())
             return;
         Level.allowSmartCam = false;

@@ -94,9 +94,9 @@ public sealed partial class TreeBranch
 
     static float DrawFootFlare() => Game.chapterIndex switch
     {
-        2 => Rng.Range(0.08f, 0.15f),
+        Chapter.Underground => Rng.Range(0.08f, 0.15f),
         _ when Game.IsCivEnd() => Rng.Range(0.05f, 0.1f),
-        3 or 4 => Rng.Range(0.125f, 0.25f),
+        Chapter.Frost or Chapter.City => Rng.Range(0.125f, 0.25f),
         _ => Rng.Range(0.15f, 0.33f),
     };
 

@@ -50,9 +50,9 @@ public sealed partial class TreeBranch
         if (reflectionBranch is null)
         {
             Stop();
-            var away = obstacle.GetReflectVector(contact.XY(), Util.AngleToUnitVector(currAngle, true));
+            var away = obstacle.GetReflectVector(contact.XY(), Util.AngleToUnitVector(currAngle));
             SpawnReflectionBranch(Util.VectorToAngle(away.XY()));
-            tree.AddEnergy(DefaultArea, false);
+            tree.AddEnergy(DefaultArea);
             return;
         }
         SetSize(MathF.Max(width, reflectionBranch.width), GetSplitPoint(contact.XY()));

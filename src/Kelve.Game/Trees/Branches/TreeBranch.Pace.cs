@@ -13,7 +13,7 @@ public sealed partial class TreeBranch
 
     public float maxWidth { get; private set; }
 
-    float DefaultArea => defaultMaxLength * defaultMaxWidth / MeshWidthFactor;
+    public float DefaultArea => defaultMaxLength * defaultMaxWidth / MeshWidthFactor;
 
     /// <summary>0 at the trunk and 1 at the deepest regular depth.</summary>
     float DepthRatio => Maths.Clamp01((float)depth / Math.Max(tree.maxDepth, 1));

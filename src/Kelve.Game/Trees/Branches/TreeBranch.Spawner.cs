@@ -62,7 +62,7 @@ public sealed partial class TreeBranch
         var fruitParms = tree.parms.fruitParms;
 
         // In the first chapter a tree that has been led far rewards the player sooner.
-        bool isQuick = Game.chapterIndex == 0 && depth > tree.maxDepth + 2 && Rng.Value < 0.08f;
+        bool isQuick = Game.chapterIndex == Chapter.Dawn && depth > tree.maxDepth + 2 && Rng.Value < 0.08f;
         bool isAtFloweringDepth = depth >= fruitParms.minFruitDepth && (directMinibranch || depth <= fruitParms.maxFruitDepth);
         if (isQuick || (isAtFloweringDepth && parentBranch?.depth != fruitParms.minFruitDepth))
             Run(RunSpawnFruit(isQuick));

@@ -155,7 +155,7 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
     }
 
     /// <summary>Comes before every choice, so that the same seed grows the same tree whatever the frame timing.</summary>
-    void Reseed() => tree.SetRandomSeed(this, -1);
+    void Reseed() => tree.SetRandomSeed(this);
 
     static float Spread(float reach) => Rng.Range(-reach, reach);
 }

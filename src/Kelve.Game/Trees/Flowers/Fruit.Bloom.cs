@@ -82,16 +82,7 @@ public sealed partial class Fruit
         Util.SetRandomSeed(Clock.Frame);
         int note = bonusFromSecret ? randomSoundOrder[id % 5] : Player.Instance.fruitScore;
         var clips = bonusFromGodRay ? Level.fruitBonusClips : bonusFromSecret ? Level.fruitSecretClips : Level.fruitClips;
-        Play(clips.FirstOrDefault(), Rng.Range(0.15f, 0.3f), NotePitch(note));
-    }
-
-    void Play(SoundClip? clip, float volume, float pitch)
-    {
-        audio.Stop();
-        audio.Clip = clip;
-        audio.Volume = volume;
-        audio.Pitch = pitch;
-        audio.Play();
+        audio.Play(clips.FirstOrDefault(), Rng.Range(0.15f, 0.3f), NotePitch(note));
     }
 
     void ShowKind()

@@ -4,6 +4,8 @@ namespace Kelve.Game.Trees;
 public sealed partial class Fruit
 {
     const float FallDistance = 10;
+
+    /// <summary>How long that distance takes under a quarter of gravity.</summary>
     const float FallTime = 2.8556862f;
 
     bool hasSetLostColor;
@@ -79,7 +81,7 @@ public sealed partial class Fruit
     {
         if (!isFromDecay)
             yield return Wait.Seconds(Rng.Range(0f, 0.2f));
-        Lose(true);
+        Lose(isFallingOff: true);
         var target = transform.Position + new Vector3(DrawWindDrift(), -FallDistance, 0);
         Animator.RotateZ(gameObject, Rng.Range(-360f, 360f), FallTime + 1, Ease.InQuad);
 

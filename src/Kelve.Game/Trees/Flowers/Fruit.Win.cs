@@ -68,7 +68,7 @@ public sealed partial class Fruit
         foreach (var filament in stamenFilaments)
             filament.Owner.Active = false;
         if (bonusFromSecret || (Level.wonLevel && Clock.Time - Level.winTime > 1.5f && Util.Cointoss()))
-            Play(Level.fruitBlowClip, Rng.Range(0.1f, 0.3f), Rng.Range(0.75f, 1.25f));
+            audio.Play(Level.fruitBlowClip, Rng.Range(0.1f, 0.3f), Rng.Range(0.75f, 1.25f));
         yield return Wait.Seconds(1);
 
         Game.StopColorLerp(stamenBase.Owner);

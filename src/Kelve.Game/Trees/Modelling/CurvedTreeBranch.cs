@@ -7,8 +7,8 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
     const int RightEdge = 0, LeftEdge = 2;
 
     public TreeBranch? thisBranch;
-    public float topWidth = 0.19550002f;
-    public float curveInset = 0.038333334f;
+    public float topWidth = 0.85f * width;
+    public float curveInset = width / 6;
 
     PolygonMesh polygon = null!;
 

@@ -60,7 +60,7 @@ public sealed partial class GameGUI
     {
         bool shown = GameState.debugModeToggleUI;
         ToggleHUD(shown);
-        ToggleZones(shown, false, -1);
+        ToggleZones(shown, fade: false);
         ToggleMarkers(shown, -1);
     }
 

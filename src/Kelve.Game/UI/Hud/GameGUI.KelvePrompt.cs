@@ -64,7 +64,7 @@ public sealed partial class GameGUI
             icon.Sprite = swipeRightIcon_PC;
         if (!PlaceSwipeIcon(icon.Transform))
         {
-            TutorialKelveEnd(false);
+            TutorialKelveEnd();
             yield break;
         }
 

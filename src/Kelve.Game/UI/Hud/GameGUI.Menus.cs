@@ -1,6 +1,6 @@
 namespace Kelve.Game.UI;
 
-// The pause menu and the camera mode.
+// The pause menu, and what it shares with the camera mode.
 public sealed partial class GameGUI
 {
     public CanvasGroup menuGroup = null!;
@@ -8,10 +8,6 @@ public sealed partial class GameGUI
     public UIButton menuResumeButton = null!;
     public UIButton menuCameraButton = null!;
     public UIButton menuExitButton = null!;
-    public CanvasGroup camMenuGroup = null!;
-    public UIButton camMenuResumeButton = null!;
-    public Template<SpriteRenderer> screenFlashPrefab = null!;
-    public ScreenshotTool screenshotTool = null!;
 
     Routine? menuRoutine;
     float menuLockEnd;
@@ -20,8 +16,6 @@ public sealed partial class GameGUI
 
     /// <summary>The pause menu or the camera mode is open.</summary>
     public bool isInMenu { get; private set; }
-
-    public bool cameraMode { get; private set; }
 
     /// <summary>True for a moment after each menu change, so that a double press does not undo it.</summary>
     public bool isMenuTransitioning => Clock.RealTime < menuLockEnd;
@@ -65,50 +59,10 @@ public sealed partial class GameGUI
 
     public void Menu_Exit() => Run(LeaveForMap());
 
-    public void CamMenu()
-    {
-        if (GameState.DEMO_MODE)
-            return;
-        ChangeMenu(open: true);
-        PlayConfirmSound();
-        FadeGroupOut(menuGroup, UI_FADE_TIME);
-        FadeGroupOut(inGameGroup, UI_FADE_TIME);
-        FadeGroupIn(camMenuGroup, UI_FADE_TIME);
-        ToggleZones(false, false, -1);
-        Level.FadeOutNoiseToDefault(0);
-        Level.allowSmartCam = false;
-        Cam.StopSmartCam();
-        ToggleMarkers(false, -1);
-        Clock.Scale = 0;
-        cameraMode = true;
-    }
-
-    public void CamMenu_Resume()
-    {
-        screenshotTool.StopSharing();
-        ReturnToPlay(camMenuGroup);
-        ToggleZones(true, true, 1);
-        Level.FadeInNoise(UI_FADE_TIME);
-        Level.allowSmartCam = true;
-        Cam.StartSmartCam(false);
-        RestoreMarkers();
-        cameraMode = false;
-    }
-
-    public void CamMenu_TakeScreenshot()
-    {
-        if (GameState.DEMO_MODE)
-            return;
-        PlayButtonNoise();
-        PlayCameraSound();
-        Run(CaptureAndShare());
-    }
-
     /// <summary>Ends the opening routine too, which would otherwise stop time behind a menu that is gone.</summary>
     void ChangeMenu(bool open)
     {
         menuRoutine?.Stop();
-        menuRoutine = null;
         SetMenuTransitioning();
         isInMenu = open;
         if (!open)
@@ -138,7 +92,6 @@ public sealed partial class GameGUI
     {
         yield return Wait.Seconds(UI_FADE_TIME);
         Clock.Scale = 0;
-        menuRoutine = null;
     }
 
     IEnumerator<Wait> LeaveForMap()
@@ -156,30 +109,9 @@ public sealed partial class GameGUI
         Game.LoadLevelSelect();
     }
 
-    IEnumerator<Wait> CaptureAndShare()
-    {
-        camMenuGroup.Owner.Active = false;
-        yield return Run(screenshotTool.TakeScreenshot());
-        if (screenshotTool.HasPicture)
-        {
-            var flash = screenFlashPrefab.Create(Camera.Main.Transform.Position.WithZ(0), Quaternion.Identity);
-            yield return Run(Util.WaitForRealTime(0.2f));
-            flash.Owner.Destroy();
-        }
-
-        // The back key still works while the controls are hidden.
-        if (!cameraMode)
-        {
-            screenshotTool.DiscardPicture();
-            yield break;
-        }
-        FadeGroupIn(camMenuGroup, UI_FADE_TIME);
-        yield return Run(screenshotTool.Share());
-    }
-
     void FollowScreenOrientation()
     {
-        bool wide = Screen.Width > Screen.Height;
+        bool wide = Game.IsWidescreen();
         if (wide == isScreenOrientationCurrentlyWidescreen)
             return;
 

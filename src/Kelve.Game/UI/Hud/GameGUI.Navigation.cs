@@ -41,13 +41,13 @@ public sealed partial class GameGUI
         if (showingSkip)
             Run(Commit(nextButton, PlayConfirmSound, () => Level.SkipLevel(Game.ShouldDirectBackToMain())));
         else
-            Run(Commit(nextButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.NextLevel(false, true, false)));
+            Run(Commit(nextButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.NextLevel(fastTransition: false, dontDoEndOfChapter: true)));
     }
 
     public void PrevLevelCommit() =>
-        Run(Commit(prevButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.PrevLevel(false)));
+        Run(Commit(prevButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.PrevLevel()));
 
-    static void LoadSteppedLevel() => Game.LoadLevel(Game.levelIndex, false);
+    static void LoadSteppedLevel() => Game.LoadLevel(Game.levelIndex, fastTransition: false);
 
     IEnumerator<Wait> OfferSkip()
     {

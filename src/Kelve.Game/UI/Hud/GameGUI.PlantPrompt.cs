@@ -79,7 +79,7 @@ public sealed partial class GameGUI
         if (node.plantedTree || isTutorialPlantActive)
             yield break;
 
-        var outward = Util.AngleToUnitVector(node.tutorialPlantAngle, true);
+        var outward = Util.AngleToUnitVector(node.tutorialPlantAngle);
         ShowPlantPrompt(node.Transform.Position + outward * (node.radius - 0.2f), node.tutorialPlantAngle);
         tutorialPlantRoutine = Run(BobAtNode(node));
     }

@@ -4,7 +4,7 @@ namespace Kelve.Game.UI;
 public sealed partial class GameGUI
 {
     public const float PINCH_ZOOM_TUT_FADE_TIME = 2;
-    const int LastChapterWithZoomHint = 2;
+    const int LastChapterWithZoomHint = Chapter.Underground;
 
     public CanvasGroup pinchZoomGroup = null!;
     public UIText pinchZoomText = null!;
@@ -24,7 +24,7 @@ public sealed partial class GameGUI
         if (Level.isTutorialPlant || (GameState.DEMO_MODE && !Level.isTutorialTreenglish))
             TutorialPlant(Level.tutorialPlantDelay);
         if (Level.isTutorialTreenglish)
-            TutorialTreenglish(false);
+            TutorialTreenglish();
         if (KelveUtil.IsLevel("Attract00"))
             Run(TutorialDrag());
         if (GameState.STEAM_VERSION && KelveUtil.IsLevel("GodRay10"))

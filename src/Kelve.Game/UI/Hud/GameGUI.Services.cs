@@ -45,19 +45,12 @@ public sealed partial class GameGUI
             hideMessageEnumerator = Run(HideMessage(time));
     }
 
-    public void PlayButtonNoise() => Play(buttonClip, 0.75f);
-    public void PlayConfirmSound() => Play(confirmClip, 0.2f);
-    public void PlayCancelSound() => Play(cancelClip, 0.25f);
-    public void PlaySelectSound() => Play(selectClip, 0.1f);
-    public void PlayCameraSound() => Play(cameraClip, 0.1f);
-
-    /// <summary>All UI sounds share one source, so each cuts the one before.</summary>
-    void Play(SoundClip clip, float volume)
-    {
-        audio.Clip = clip;
-        audio.Volume = volume;
-        audio.Play();
-    }
+    // All UI sounds share one source, so each cuts the one before.
+    public void PlayButtonNoise() => audio.Play(buttonClip, 0.75f);
+    public void PlayConfirmSound() => audio.Play(confirmClip, 0.2f);
+    public void PlayCancelSound() => audio.Play(cancelClip, 0.25f);
+    public void PlaySelectSound() => audio.Play(selectClip, 0.1f);
+    public void PlayCameraSound() => audio.Play(cameraClip, 0.1f);
 
     IEnumerator<Wait> HideMessage(float delay)
     {

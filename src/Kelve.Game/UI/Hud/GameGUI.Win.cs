@@ -71,7 +71,6 @@ public sealed partial class GameGUI
     {
         showWinButtonRoutine?.Stop();
         pulseWinButtonRoutine?.Stop();
-        showWinButtonRoutine = pulseWinButtonRoutine = null;
         if (haloAtRest is not var (scale, color))
             return;
 
@@ -88,7 +87,6 @@ public sealed partial class GameGUI
         if (GameState.DEMO_MODE)
             FadeGroupIn(demoWinLogoGroup, 8);
         pulseWinButtonRoutine = Run(PulseWinButton());
-        showWinButtonRoutine = null;
     }
 
     IEnumerator<Wait> PulseWinButton()

@@ -48,7 +48,7 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
 
         prevButton.Owner.Active = false;
         nextButton.Owner.Active = false;
-        ToggleZones(Level.showZones, Level.showZones, -1);
+        ToggleZones(Level.showZones, Level.showZones);
         if (Game.ShouldShowSkip())
             SkipLevelPrompt();
         CreateTreenglishEffect();
@@ -137,7 +137,6 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
             yield return Wait.Seconds(1);
         }
         levelText.Enabled = false;
-        displayLevelRoutine = null;
     }
 
     void SetLevelText()

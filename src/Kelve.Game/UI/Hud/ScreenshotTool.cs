@@ -66,6 +66,6 @@ public sealed class ScreenshotTool : DevudeDidiBehaviour
     {
         Util.SetRandomSeed(Clock.Frame);
         bool isEnglish = App.DeviceLanguage == (int)CustomSystemLanguage.English;
-        return isEnglish ? Rng.Pick(tweets) : StringManager.GetString("growTowardTheLight", true);
+        return isEnglish ? Rng.Pick(tweets) : StringManager.GetString("growTowardTheLight");
     }
 }

@@ -75,7 +75,6 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
     public void StopBlink()
     {
         blinkRoutine?.Stop();
-        blinkRoutine = null;
         Game.StopColorLerp(gameObject);
         Game.StopColorLerp(starSprite.Owner);
     }
@@ -89,7 +88,7 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
 
     void Select(bool arm)
     {
-        SetActiveLevel(arm, true);
+        SetActiveLevel(arm, playSound: true);
         StartBlink();
     }
 
@@ -117,7 +116,7 @@ public sealed partial class ButtonChapterPlanet : IPointerTarget
         ScaleUp(1.25f);
         yield return Wait.Seconds(1.3f);
         Game.lastChapterIndex = chapterIndex;
-        Game.LoadLevel(levelIndex, false);
+        Game.LoadLevel(levelIndex, fastTransition: false);
     }
 
     IEnumerator<Wait> ScaleUp_Internal(float time)

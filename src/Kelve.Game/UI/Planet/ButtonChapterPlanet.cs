@@ -4,8 +4,6 @@ namespace Kelve.Game.UI;
 public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
 {
     const float Reach = 0.35f;
-    const float FirstColumnX = -0.84f;
-    const float ColumnWidth = 0.56f;
 
     public int levelIndex;
     public Color highlightColor, completedColor, transitionColor, lockedColor, secretColor;
@@ -18,7 +16,6 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
     Color defaultColor, currColor, currStarColor;
     int chapterIndex;
     bool hasStarted, completed, locked, fadingIn, foundSecret, showSecret;
-    float appearance = 1;
 
     public float defaultSize { get; private set; }
 
@@ -66,7 +63,7 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
     {
         // A chapter that first comes round later must not take the selection from the player.
         if (Game.IsActiveLevelIndex(levelIndex) && !Planet.HasSelectionOtherThan(this))
-            SetActiveLevel(true, false);
+            SetActiveLevel(true, playSound: false);
         foundSecret = Game.HasFoundSecret(levelIndex);
         if (foundSecret)
             ShowSecretStar(starFillSprite);
@@ -151,14 +148,6 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
 
     public bool IsNear(Vector3 pos) => Vector3.DistanceSquared(transform.Position, pos) < Reach * Reach;
 
-    public void CancelFadeIn()
-    {
-        Animator.Cancel(gameObject);
-        transform.LocalScale = new Vector3(SizeAtRest);
-        (spriteRenderer.Color, starSprite.Color) = (currColor, currStarColor);
-        EndFadeIn();
-    }
-
     void ShowState(Color color, bool isLocked)
     {
         spriteRenderer.Color = currColor = color;
@@ -170,28 +159,5 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
         starSprite.Enabled = true;
         starSprite.Sprite = picture;
         starSprite.Color = currStarColor = secretColor;
-    }
-
-    /// <summary>The buttons of a chapter arrive column by column, from the left.</summary>
-    IEnumerator<Wait> FadeIn(float delay)
-    {
-        collider2D.Enabled = false;
-        fadingIn = true;
-        appearance = 0;
-        yield return Wait.Seconds((transform.LocalPosition.X - FirstColumnX) * 0.5f / ColumnWidth + delay);
-
-        transform.LocalScale = new Vector3(1.5f * defaultSize);
-        Animator.Scale(gameObject, new Vector3(SizeAtRest), 1, Ease.InOutSine);
-        Animator.Value(gameObject, 0, 1, 1, value => appearance = value);
-        yield return Wait.Seconds(1);
-        EndFadeIn();
-    }
-
-    void EndFadeIn()
-    {
-        fadingIn = false;
-        appearance = 1;
-        collider2D.Enabled = true;
-        StartBlink();
     }
 }

@@ -3,7 +3,7 @@ namespace Kelve.Game.UI;
 // Where the planet stands as the menu opens, and the turns that it makes by itself.
 public sealed partial class ChapterPlanet
 {
-    const int AntagonistChapter = 1;
+    const int AntagonistChapter = Chapter.Moor;
     const float RisenHeight = 5.5f;
 
     static bool isInitialLoad = true;
@@ -28,7 +28,7 @@ public sealed partial class ChapterPlanet
         lastUnlockedChapterIndex = Game.GetLastUnlockedChapter();
         currChapterIndex = targetChapterIndex = Game.lastChapterIndex;
         if (Game.CameFromCivEnd())
-            Music.Instance.PlayMusicForChapter(Game.chapterIndex, false);
+            Music.Instance.PlayMusicForChapter(Game.chapterIndex);
 
         ChooseOpening();
         SetActiveTimeLapseTerrain();
@@ -46,7 +46,7 @@ public sealed partial class ChapterPlanet
         }
         else if (Game.CameFromLastLevel())
         {
-            Music.Instance.PlayMusicForChapter(Game.chapterIndex, false);
+            Music.Instance.PlayMusicForChapter(Game.chapterIndex);
             StandOn(Game.lastChapterIndex);
         }
         else if (Game.IsChapterUnlocked(Game.chapterIndex) && Game.chapterIndex != Game.lastChapterIndex)

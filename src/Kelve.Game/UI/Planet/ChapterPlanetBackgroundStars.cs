@@ -15,7 +15,7 @@ public sealed class ChapterPlanetBackgroundStars : DevudeDidiBehaviour
         bgStarPrefab.CreatePool(numStars);
         for (int i = 0; i < numStars; i++)
         {
-            var star = bgStarPrefab.Spawn(transform.Position + StarSpawner.RandomPointInRing(innerRadius, outerRadius));
+            var star = bgStarPrefab.Spawn(transform.Position + Util.RandomPointInRing(innerRadius, outerRadius));
             star.Transform.Parent = transform;
             star.Setup(Rng.Range(minSize, maxSize));
             stars.Add(star);

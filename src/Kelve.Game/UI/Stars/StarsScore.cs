@@ -3,8 +3,6 @@ namespace Kelve.Game.UI;
 /// <summary>The level's goal, shown high in the sky as a ring with one star for each flower needed.</summary>
 public sealed class StarsScore : DevudeDidiBehaviour
 {
-    const int StarsPerSecret = 3;
-
     public Template<Star> starPrefab = null!;
     public Template<StarMarker> markerPrefab = null!;
     public float innerRadius;
@@ -46,7 +44,7 @@ public sealed class StarsScore : DevudeDidiBehaviour
             return;
         }
         Util.SetRandomSeed(randomSeedOverride >= 0 ? randomSeedOverride : Level.randomSeedOverride);
-        int numSecretStars = StarsPerSecret * Stage.FindAll<GrowthNode>().Count(node => node.secret);
+        int numSecretStars = GrowthNode.SECRET_FRUIT_COUNT * Stage.FindAll<GrowthNode>().Count(node => node.secret);
         starPrefab.CreatePool(Level.goalFruitScore + numSecretStars);
         markerPrefab.CreatePool(Level.goalFruitScore + numSecretStars);
         while (stars.Count < Level.goalFruitScore)
@@ -57,8 +55,7 @@ public sealed class StarsScore : DevudeDidiBehaviour
 
     void AddStar(List<Star> ring, List<StarMarker> ringMarkers, float inner, float outer, bool secret)
     {
-        var direction = Util.AngleToUnitVector(Rng.Range(0f, 360f), true);
-        var star = starPrefab.Spawn(transform.Position + direction * Rng.Range(inner, outer));
+        var star = starPrefab.Spawn(transform.Position + Util.RandomPointInRing(inner, outer));
         star.Setup(this, ring.Count, secret);
         ring.Add(star);
 

@@ -17,9 +17,6 @@ public sealed class StarSpawner : DevudeDidiBehaviour
 
     public List<SmoothTrail> stars { get; } = [];
 
-    public static Vector3 RandomPointInRing(float innerRadius, float outerRadius) =>
-        Util.AngleToUnitVector(Rng.Range(0f, 360f), true) * Rng.Range(innerRadius, outerRadius);
-
     protected override void OnStart()
     {
         starPrefab.CreatePool(numStars);
@@ -42,7 +39,7 @@ public sealed class StarSpawner : DevudeDidiBehaviour
 
     SmoothTrail SpawnTrail()
     {
-        var trail = starPrefab.Spawn(transform.Position + RandomPointInRing(innerRadius, outerRadius));
+        var trail = starPrefab.Spawn(transform.Position + Util.RandomPointInRing(innerRadius, outerRadius));
         trail.Emit = false;
         trail.Transform.Parent = transform;
 

@@ -55,15 +55,10 @@ public sealed class Walkthrough
 
     static string FindFolder()
     {
-        foreach (string start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
-        {
-            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
-            {
-                string candidate = Path.Combine(folder.FullName, "tests", "walkthroughs");
-                if (Directory.Exists(candidate))
-                    return candidate;
-            }
-        }
-        throw new InvalidDataException("tests/walkthroughs was not found. Run the tools from within the repository.");
+        string relative = Path.Combine("tests", "walkthroughs");
+        string root = Files.FolderHolding(relative, AppContext.BaseDirectory)
+            ?? Files.FolderHolding(relative, Environment.CurrentDirectory)
+            ?? throw new InvalidDataException("tests/walkthroughs was not found. Run the tools from within the repository.");
+        return Path.Combine(root, relative);
     }
 }

@@ -19,9 +19,9 @@ sealed partial class Hand
     {
         yield return BeginGesture();
         float spread = size > Camera.Main.Size + 0.01f ? WidestPinch : NarrowestPinch;
-        var middle = Reachable(Sight.ScreenSize / 2 + PanFor(centre) * -0.5f, spread);
+        var middle = Reachable(Screen.Size / 2 + PanFor(centre) * -0.5f, spread);
         if (Sight.IsNearButton(middle - HalfOf(spread)) || Sight.IsNearButton(middle + HalfOf(spread)))
-            middle = Sight.ScreenSize / 2;
+            middle = Screen.Size / 2;
         Touches.Press(Finger, middle - HalfOf(spread) + error);
         Touches.Press(Thumb, middle + HalfOf(spread) + error);
         yield return null;
@@ -44,7 +44,7 @@ sealed partial class Hand
 
     static Vector2 Reachable(Vector2 middle, float spread)
     {
-        var border = Sight.ScreenSize * 0.08f + HalfOf(spread);
-        return Vector2.Clamp(middle, border, Sight.ScreenSize - border);
+        var border = Screen.Size * 0.08f + HalfOf(spread);
+        return Vector2.Clamp(middle, border, Screen.Size - border);
     }
 }

@@ -29,9 +29,9 @@ sealed partial class Hand
     public IEnumerator PressBack()
     {
         yield return BeginGesture();
-        Keys.Set(Key.Escape, true);
+        Keys.Set(Key.Escape, down: true);
         yield return null;
-        Keys.Set(Key.Escape, false);
+        Keys.Set(Key.Escape, down: false);
         yield return null;
     }
 }

@@ -97,5 +97,5 @@ sealed partial class Hand(SeededRandom chance, float errorPixels)
 
     Vector2 PixelOf(Vector2 point) => Sight.KeepOnScreen(Sight.ToScreen(point)) + error;
 
-    void Slip() => error = Util.AngleToUnitVector(chance.Range(0f, 360f), true).XY() * chance.Range(0f, errorPixels);
+    void Slip() => error = Util.AngleToUnitVector(chance.Range(0f, 360f)).XY() * chance.Range(0f, errorPixels);
 }

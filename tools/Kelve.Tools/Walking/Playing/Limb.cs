@@ -39,7 +39,7 @@ sealed class Limb(TreeBranch branch, Limb? parent)
 
     /// <summary>Where this branch is heading: a little past the end that it will have when grown.</summary>
     public Vector2 Heading(float beyond) =>
-        Line.From + Util.AngleToUnitVector(Branch.currAngle, true).XY() * (Math.Max(Line.Length, Branch.defaultMaxLength) + beyond);
+        Line.From + Util.AngleToUnitVector(Branch.currAngle).XY() * (Math.Max(Line.Length, Branch.defaultMaxLength) + beyond);
 
     public void Protect(float cost)
     {

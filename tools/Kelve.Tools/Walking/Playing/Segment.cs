@@ -13,21 +13,14 @@ readonly record struct Segment(Vector2 From, Vector2 To)
     public float? Crossing(Segment other)
     {
         Vector2 mine = To - From, theirs = other.To - other.From, between = other.From - From;
-        float area = Cross(mine, theirs);
-        float share = Cross(between, theirs) / area, theirShare = Cross(between, mine) / area;
+        float area = Geometry.Cross(mine, theirs);
+        float share = Geometry.Cross(between, theirs) / area, theirShare = Geometry.Cross(between, mine) / area;
         return share is >= 0 and <= 1 && theirShare is >= 0 and <= 1 ? share : null;
     }
 
-    public float DistanceTo(Vector2 point)
-    {
-        var along = To - From;
-        float lengthSquared = along.LengthSquared();
-        return Vector2.Distance(point, lengthSquared == 0 ? From : At(Maths.Clamp01(Vector2.Dot(point - From, along) / lengthSquared)));
-    }
+    public float DistanceTo(Vector2 point) => Geometry.DistanceToSegment(point, From, To);
 
     /// <summary>The gap to a segment that does not cross this one.</summary>
     public float GapTo(Segment other) =>
         Math.Min(Math.Min(DistanceTo(other.From), DistanceTo(other.To)), Math.Min(other.DistanceTo(From), other.DistanceTo(To)));
-
-    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

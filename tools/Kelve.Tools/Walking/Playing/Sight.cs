@@ -6,7 +6,8 @@ static class Sight
     const float EdgePixels = 16;
     const float ButtonClearance = 10;
 
-    public static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
+    /// <summary>The ways in which a finger may miss a point.</summary>
+    public static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
     public static Vector2 Centre => Camera.Main.Transform.Position.XY();
 
@@ -17,7 +18,7 @@ static class Sight
     public static Vector2 ToScreen(Vector2 point) => Camera.Main.WorldToScreen(point.WithZ(0));
 
     public static Vector2 KeepOnScreen(Vector2 pixel) =>
-        Vector2.Clamp(pixel, new Vector2(EdgePixels), ScreenSize - new Vector2(EdgePixels));
+        Vector2.Clamp(pixel, new Vector2(EdgePixels), Screen.Size - new Vector2(EdgePixels));
 
     public static bool Shows(Vector2 point) => ToScreen(point) is var pixel && KeepOnScreen(pixel) == pixel;
 
@@ -25,7 +26,7 @@ static class Sight
 
     public static bool IsNearButton(Vector2 pixel)
     {
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        foreach (var corner in Corners)
         {
             if (UILayout.Blocks(pixel + corner * ButtonClearance, out _))
                 return true;

@@ -57,7 +57,7 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
             foreach (float slant in Slants)
             {
                 var point = target.Line.At(share);
-                var direction = Util.AngleToUnitVector(target.Branch.currAngle + slant, true).XY();
+                var direction = Util.AngleToUnitVector(target.Branch.currAngle + slant).XY();
                 float reach = ShortReach / MathF.Sqrt(MathF.Sin(slant * Maths.DegToRad));
                 yield return new Segment(point - direction * reach, point + direction * reach);
                 yield return new Segment(point - direction * reach, point + direction * (reach + LongReach));
@@ -119,7 +119,7 @@ sealed class StrokeFinder(List<Limb> limbs, float pixelsPerUnit, bool mayPan)
 
     bool IsInSoil(Vector2 point)
     {
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        foreach (var corner in Sight.Corners)
         {
             var touch = point + corner * margin;
             if (Player.Instance.CanPlantTree(touch, out Zone? _) || Player.Instance.CanPlantTree(touch, out TreeNode? _))

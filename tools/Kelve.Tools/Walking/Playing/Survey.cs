@@ -24,7 +24,7 @@ sealed partial class Survey
             if (tree is not { IsAlive: true, isDecaying: false, trunkBranch: { } trunk } || trunk.IsDead() || trunk.tree != tree)
                 continue;
             int first = Limbs.Count;
-            Measure(trunk, null);
+            Measure(trunk, parent: null);
             var limbs = Limbs[first..];
             if (tree.parms.isRed)
                 JudgeRed(limbs);
@@ -46,7 +46,7 @@ sealed partial class Survey
         Limbs.Add(limb);
         limb.OwnWorth = branch.tree.parms.isRed
             ? tending.Clear.Contain(limb.Line.To) ? RedTwigWorth : 0
-            : branch.defaultMaxLength * branch.defaultMaxWidth / 1.25f + branch.extraEnergyUsed;
+            : branch.DefaultArea + branch.extraEnergyUsed;
         foreach (var child in branch.directChildren)
         {
             if (!child.IsDead())
@@ -55,16 +55,7 @@ sealed partial class Survey
         return limb;
     }
 
-    static float UngrownWorth(TreeBranch branch)
-    {
-        if (branch.isStump || branch.directChildren.Count > 0 || branch.tree.parms.isRed)
-            return 0;
-        var parms = branch.branchParms;
-        float worth = 0;
-        for (int depth = branch.depth + 1; depth <= branch.tree.maxDepth; depth++)
-            worth += parms.branchLengths.Evaluate(depth) * parms.branchWidths.Evaluate(depth) * (1 << (depth - branch.depth));
-        return worth;
-    }
+    static float UngrownWorth(TreeBranch branch) => branch.tree.parms.isRed ? 0 : branch.UngrownArea();
 
     static void JudgeRed(List<Limb> limbs) => limbs.ForEach(limb => limb.IsTarget = limb.IsOffRoute = limb.Worth > 0);
 
