@@ -32,7 +32,8 @@ public sealed partial class TestRun : IDisposable
     public List<string> Logged { get; } = [];
 
     /// <summary>One of the game's scenes, ready for play; with none, the game from its beginning.</summary>
-    public static TestRun Open(string? scene = null, HeadlessPlatform? platform = null, string? edition = null, ContentLibrary? library = null) =>
+    public static TestRun Open(string? scene = null, HeadlessPlatform? platform = null, string? edition = null,
+        ContentLibrary? library = null) =>
         new(platform, host => KelveGame.Start(host, library ?? Library, scene, edition));
 
     /// <summary>A scene written in the test.</summary>
@@ -42,7 +43,8 @@ public sealed partial class TestRun : IDisposable
         return Open(Fixture, platform, edition);
     }
 
-    public T Find<T>() where T : class => Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
 
     /// <summary>The first object of this name, active or not.</summary>
     public SceneObject Find(string name) => Stage.Objects.First(candidate => candidate.IsAlive && candidate.Name == name);

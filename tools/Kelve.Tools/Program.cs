@@ -8,7 +8,8 @@ Log.Written += entry =>
         Console.Error.WriteLine(entry.Message);
 };
 
-var tools = new RootCommand("Plays Kelve without a window. Each verb prints one JSON object a line, and exits with 0 only if all went well.")
+var tools = new RootCommand(
+    "Plays Kelve without a window. Each verb prints one JSON object a line, and exits with 0 only if all went well.")
 {
     WalkVerb.Create(),
     CampaignVerb.Create(),

@@ -43,5 +43,6 @@ sealed partial class Binder
         };
     }
 
-    Draft Resolve(string path, Value where) => holder?.Resolve(path, where.Node) ?? throw where.Mistake("settings cannot refer to an object");
+    Draft Resolve(string path, Value where) =>
+        holder?.Resolve(path, where.Node) ?? throw where.Mistake("settings cannot refer to an object");
 }

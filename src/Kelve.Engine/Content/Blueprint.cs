@@ -1,6 +1,8 @@
 namespace Kelve.Engine.Content;
 
-/// <summary>A scene or a template with every value read and every name resolved. Building a copy only makes objects and sets fields.</summary>
+/// <summary>
+/// A scene or a template with every value read and every name resolved. Building a copy only makes objects and sets fields.
+/// </summary>
 sealed class Blueprint
 {
     readonly ObjectPlan[] objects;
@@ -17,8 +19,7 @@ sealed class Blueprint
             part.Index = index;
 
         objects = [.. drafts.Select(draft => Plan(draft, isScene && draft.Parent == top ? null : draft.Parent))];
-        components = [.. parts.Select(part =>
-            new ComponentPlan(part.Owner.Index, part.Type, new Binder(library, part.Owner).Fields(new(part.Fields, part.Owner.Scope), part.Type)))];
+        components = [.. parts.Select(part => Plan(part, library))];
     }
 
     /// <summary>The copy is complete, but none of its components has heard anything.</summary>
@@ -52,6 +53,9 @@ sealed class Blueprint
             Read("scale") is { } scale ? Literals.Vector(scale, 3, missing: 1).AsVector3() : Vector3.One,
             Read("active") is not { } active || Literals.Flag(active));
     }
+
+    static ComponentPlan Plan(Draft.Part part, ContentLibrary library) =>
+        new(part.Owner.Index, part.Type, new Binder(library, part.Owner).Fields(new(part.Fields, part.Owner.Scope), part.Type));
 
     sealed record ObjectPlan(string Name, int? Parent, Vector3 Position, Vector3 Euler, Vector3 Scale, bool IsActive);
 

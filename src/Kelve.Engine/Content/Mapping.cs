@@ -6,7 +6,9 @@ sealed record Mapping(string File, long Line, (Scalar Key, Node Value)[] Entries
 
     public Mapping Without(string key) => this with { Entries = [.. Entries.Where(entry => entry.Key.Text != key)] };
 
-    /// <summary>This mapping with another's entries laid over it. Mappings within merge too, unless they start afresh with <c>use</c>.</summary>
+    /// <summary>
+    /// This mapping with another's entries laid over it. Mappings within merge too, unless they start afresh with <c>use</c>.
+    /// </summary>
     public Mapping MergedWith(Mapping changes)
     {
         var merged = Entries.ToList();
@@ -15,8 +17,10 @@ sealed record Mapping(string File, long Line, (Scalar Key, Node Value)[] Entries
             int index = merged.FindIndex(entry => entry.Key.Text == key.Text);
             if (index < 0)
                 merged.Add((key, value));
+            else if (merged[index].Value is Mapping old && value is Mapping inner && inner["use"] is null)
+                merged[index] = (key, old.MergedWith(inner));
             else
-                merged[index] = (key, merged[index].Value is Mapping old && value is Mapping inner && inner["use"] is null ? old.MergedWith(inner) : value);
+                merged[index] = (key, value);
         }
         return changes with { Entries = [.. merged] };
     }

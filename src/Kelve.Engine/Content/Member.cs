@@ -13,7 +13,8 @@ sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<o
             byType[owner] = members = [.. Of(owner)];
         return Array.Find(members, member => member.Name == key.Text)
             ?? Array.Find(members, member => member.Name.Equals(key.Text, StringComparison.OrdinalIgnoreCase))
-            ?? throw key.Mistake($"{owner.Name} has no field '{key.Text}'; it has {string.Join(", ", members.Select(member => member.Name))}");
+            ?? throw key.Mistake(
+                $"{owner.Name} has no field '{key.Text}'; it has {string.Join(", ", members.Select(member => member.Name))}");
     }
 
     static IEnumerable<Member> Of(Type owner)

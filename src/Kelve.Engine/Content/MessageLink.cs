@@ -9,5 +9,6 @@ public sealed class MessageLink : IWired
 
     public void Send() => target?.Send(method, value, required: true);
 
-    public void Wire(SceneObject receiver, string methodName, object? argument) => (target, method, value) = (receiver, methodName, argument);
+    public void Wire(SceneObject receiver, string methodName, object? argument) =>
+        (target, method, value) = (receiver, methodName, argument);
 }

@@ -37,7 +37,8 @@ abstract record Node(string File, long Line)
     static Node Convert(string file, YamlNode node) => node switch
     {
         YamlSequenceNode list => new Sequence(file, node.Start.Line, [.. list.Select(item => Convert(file, item))]),
-        YamlMappingNode map => new Mapping(file, node.Start.Line, [.. map.Select(pair => (ToScalar(file, pair.Key), Convert(file, pair.Value)))]),
+        YamlMappingNode map =>
+            new Mapping(file, node.Start.Line, [.. map.Select(pair => (ToScalar(file, pair.Key), Convert(file, pair.Value)))]),
         _ => ToScalar(file, node),
     };
 

@@ -14,7 +14,9 @@ sealed class Scope(Scope? parent)
         }
     }
 
-    /// <param name="pending">The variables being looked up already. They are passed over, so <c>ink: $ink</c> means the one outside.</param>
+    /// <param name="pending">
+    /// The variables being looked up already. They are passed over, so <c>ink: $ink</c> means the one outside.
+    /// </param>
     public Value? Find(string name, Lookup? pending)
     {
         bool isHere = variables.TryGetValue(name, out var node) && pending?.Includes(this, name) != true;

@@ -72,16 +72,22 @@ public static class InputPump
     static Finger? WithId(int id)
     {
         foreach (var finger in Fingers)
+        {
             if (finger.Id == id)
                 return finger;
+        }
+
         return null;
     }
 
     internal static Finger? WithIndex(int index)
     {
         foreach (var finger in Fingers)
+        {
             if (finger.Index == index)
                 return finger;
+        }
+
         return null;
     }
 

@@ -33,9 +33,13 @@ public sealed partial class ParticleSystem
     void EmitBursts(float from, float to)
     {
         foreach (var burst in Bursts)
+        {
             if (burst.Time >= from && burst.Time < to)
+            {
                 for (int i = 0; i < burst.Count; i++)
                     Spawn(age: 0);
+            }
+        }
     }
 
     void EmitSteadily(float seconds)

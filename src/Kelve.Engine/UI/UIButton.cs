@@ -37,8 +37,11 @@ public sealed class UIButton : Component
             if (!Interactable || !IsRunning)
                 return false;
             for (Transform? at = Transform; at is not null; at = at.Parent)
+            {
                 if (at.Get<CanvasGroup>() is { Interactable: false })
                     return false;
+            }
+
             return true;
         }
     }

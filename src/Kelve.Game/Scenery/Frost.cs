@@ -54,7 +54,8 @@ public sealed class Frost : DevudeDidiBehaviour
             * (i == 0 || i == bed.Length - 1 ? 0.45f : 1)
             * (1 + 0.35f * MathF.Sin(bed[i].X * ripple + phase) + 0.25f * MathF.Sin(bed[i].X * ripple * 2.7f));
 
-        return [.. bed.Select((point, i) => point + Depth(i, 1.3f) * 0.045f), .. bed.Select((point, i) => point - Depth(i, 3.1f) * 0.06f).Reverse()];
+        return [.. bed.Select((point, i) => point + Depth(i, 1.3f) * 0.045f),
+            .. bed.Select((point, i) => point - Depth(i, 3.1f) * 0.06f).Reverse()];
     }
 
     IEnumerable<Vector2[]> Icicles(Vector2[] points, SeededRandom random) =>

@@ -84,8 +84,11 @@ public sealed partial class Rock
             {
                 var block = Outline.Rectangle(
                     new(MathF.Max(x, sides[0]) + Joint, y + Joint), new(MathF.Min(x + Block, sides[^1]) - Joint, y + Course - Joint));
-                if (random.Value < 0.3f && block[1].X > block[0].X && block.All(IsStone) && !Hull.Any(corner => block.Encloses(corner)))
+                if (random.Value < 0.3f && block[1].X > block[0].X && block.All(IsStone)
+                    && !Hull.Any(corner => Geometry.Encloses(block, corner)))
+                {
                     yield return block;
+                }
             }
         }
     }

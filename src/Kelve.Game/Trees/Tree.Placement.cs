@@ -65,7 +65,8 @@ public sealed partial class Tree
     {
         var container = parms.branchPrefab.Spawn(transform.Position, Maths.AngleZ(transform.Angle));
         trunkBranch = GetTreeBranch(container.Owner);
-        trunkBranch.Setup(true, this, 0, _parentBranch: null, -1, _minibranch: false, _solo: true, 0, _kelvedOff: false);
+        trunkBranch.Setup(_isRight: true, this, 0, _parentBranch: null, TreeBranch.AtParentsEnd,
+            _minibranch: false, _solo: true, 0, _kelvedOff: false);
         if (parms.hideTrunk)
             trunkBranch.renderer.Enabled = false;
         if (ShouldGrowGesturalTrunk(trunkBranch))

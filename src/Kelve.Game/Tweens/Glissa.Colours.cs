@@ -44,7 +44,8 @@ public sealed partial class Glissa
         operation(target, args);
     }
 
-    static void LaunchColour(SceneObject target, TweenTable args) => Launch(target, args, "color", "to", tween => tween.PlanColour(), EaseType.linear);
+    static void LaunchColour(SceneObject target, TweenTable args) =>
+        Launch(target, args, "color", "to", tween => tween.PlanColour(), EaseType.linear);
 
     static NamedValueColor ColourName(TweenTable args) => args.Choice("namedcolorvalue", Defaults.namedColorValue);
 

@@ -35,8 +35,9 @@ public sealed partial class Glissa
         };
     }
 
-    static List<Vector3> PathPoints(TweenTable args) =>
-        [.. (args.GetValueOrDefault("path") as IEnumerable)?.Cast<object>().Select(point => TweenTable.ToVector(point)).OfType<Vector3>() ?? []];
+    static List<Vector3> PathPoints(TweenTable args) => args.GetValueOrDefault("path") is IEnumerable points
+        ? [.. points.Cast<object>().Select(point => TweenTable.ToVector(point)).OfType<Vector3>()]
+        : [];
 
     /// <summary>Puts the object on the path's far end, to follow it back to where it stands now.</summary>
     static TweenTable StartOnPath(SceneObject target, TweenTable args)

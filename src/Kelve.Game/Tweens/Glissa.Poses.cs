@@ -3,7 +3,8 @@ namespace Kelve.Game.Tweens;
 public sealed partial class Glissa
 {
     public static void MoveTo(SceneObject target, TweenTable args) =>
-        Launch(target, args, "move", "to", tween => tween.tweenArguments.ContainsKey("path") ? tween.PlanPath() : tween.PlanTo(PoseChannel.Position));
+        Launch(target, args, "move", "to",
+            tween => tween.tweenArguments.ContainsKey("path") ? tween.PlanPath() : tween.PlanTo(PoseChannel.Position));
 
     public static void MoveFrom(SceneObject target, TweenTable args)
     {
@@ -11,23 +12,30 @@ public sealed partial class Glissa
         MoveTo(target, args.ContainsKey("path") ? StartOnPath(target, args) : Swapped(target, args, PoseChannel.Position));
     }
 
-    public static void MoveBy(SceneObject target, TweenTable args) => Launch(target, args, "move", "by", tween => tween.PlanAdd(PoseChannel.Position));
+    public static void MoveBy(SceneObject target, TweenTable args) =>
+        Launch(target, args, "move", "by", tween => tween.PlanAdd(PoseChannel.Position));
 
-    public static void MoveAdd(SceneObject target, TweenTable args) => Launch(target, args, "move", "add", tween => tween.PlanAdd(PoseChannel.Position));
+    public static void MoveAdd(SceneObject target, TweenTable args) =>
+        Launch(target, args, "move", "add", tween => tween.PlanAdd(PoseChannel.Position));
 
-    public static void RotateTo(SceneObject target, TweenTable args) => Launch(target, args, "rotate", "to", tween => tween.PlanTo(PoseChannel.Rotation));
+    public static void RotateTo(SceneObject target, TweenTable args) =>
+        Launch(target, args, "rotate", "to", tween => tween.PlanTo(PoseChannel.Rotation));
 
-    public static void RotateFrom(SceneObject target, TweenTable args) => RotateTo(target, Swapped(target, args.Cleaned(), PoseChannel.Rotation));
+    public static void RotateFrom(SceneObject target, TweenTable args) =>
+        RotateTo(target, Swapped(target, args.Cleaned(), PoseChannel.Rotation));
 
-    public static void RotateAdd(SceneObject target, TweenTable args) => Launch(target, args, "rotate", "add", tween => tween.PlanAdd(PoseChannel.Rotation));
+    public static void RotateAdd(SceneObject target, TweenTable args) =>
+        Launch(target, args, "rotate", "add", tween => tween.PlanAdd(PoseChannel.Rotation));
 
     /// <summary>The amount is in whole turns.</summary>
     public static void RotateBy(SceneObject target, TweenTable args) =>
         Launch(target, args, "rotate", "by", tween => tween.PlanAdd(PoseChannel.Rotation, unit: 360));
 
-    public static void ScaleTo(SceneObject target, TweenTable args) => Launch(target, args, "scale", "to", tween => tween.PlanTo(PoseChannel.Scale));
+    public static void ScaleTo(SceneObject target, TweenTable args) =>
+        Launch(target, args, "scale", "to", tween => tween.PlanTo(PoseChannel.Scale));
 
-    public static void ScaleFrom(SceneObject target, TweenTable args) => ScaleTo(target, Swapped(target, args.Cleaned(), PoseChannel.Scale));
+    public static void ScaleFrom(SceneObject target, TweenTable args) =>
+        ScaleTo(target, Swapped(target, args.Cleaned(), PoseChannel.Scale));
 
     public static void ScaleFrom(SceneObject target, Vector3 scale, float time) => ScaleFrom(target, Hash("scale", scale, "time", time));
 
@@ -62,9 +70,11 @@ public sealed partial class Glissa
         tween => tween.PlanDisturbance(channel, static (amount, progress) => amount * Easing.Punch(progress)));
 
     static void Shake(SceneObject target, TweenTable args, PoseChannel channel) => Launch(target, args, "shake", channel.Key,
-        tween => tween.PlanDisturbance(channel, static (amount, progress) => progress == 0 ? amount : RandomWithin(amount * (1 - progress))));
+        tween => tween.PlanDisturbance(channel, static (amount, progress) =>
+            progress == 0 ? amount : RandomWithin(amount * (1 - progress))));
 
-    static Vector3 RandomWithin(Vector3 reach) => new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y), Rng.Range(-reach.Z, reach.Z));
+    static Vector3 RandomWithin(Vector3 reach) =>
+        new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y), Rng.Range(-reach.Z, reach.Z));
 
     Action PlanTo(PoseChannel channel, Vector3? goal = null)
     {

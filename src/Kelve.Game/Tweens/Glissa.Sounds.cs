@@ -2,7 +2,8 @@ namespace Kelve.Game.Tweens;
 
 public sealed partial class Glissa
 {
-    public static void AudioTo(SceneObject target, TweenTable args) => Launch(target, args, "audio", "to", tween => tween.PlanAudio(), EaseType.linear);
+    public static void AudioTo(SceneObject target, TweenTable args) =>
+        Launch(target, args, "audio", "to", tween => tween.PlanAudio(), EaseType.linear);
 
     public static void FadeVolume(SceneObject target, float volume, float time, EaseType easeType = EaseType.easeInQuad) =>
         AudioTo(target, Hash("volume", volume, "time", time, "easetype", easeType));

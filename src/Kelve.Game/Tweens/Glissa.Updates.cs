@@ -49,8 +49,9 @@ public sealed partial class Glissa
 
     static void TurnToward(SceneObject target, TweenTable args)
     {
+        string timeKey = args.ContainsKey("looktime") ? "looktime" : "time";
         if (FacingAngles(target, args, nameof(LookUpdate)) is { } facing)
-            target.Transform.Euler = Vector3.Lerp(target.Transform.Euler, facing, ShareOfStep(args, args.ContainsKey("looktime") ? "looktime" : "time"));
+            target.Transform.Euler = Vector3.Lerp(target.Transform.Euler, facing, ShareOfStep(args, timeKey));
     }
 
     /// <summary>How much of the remaining way one damped step covers.</summary>

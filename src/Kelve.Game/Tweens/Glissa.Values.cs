@@ -9,7 +9,8 @@ public sealed partial class Glissa
         if (!args.ContainsKey("onupdate") || !args.TryGetValue("from", out object? from) || !args.TryGetValue("to", out object? to))
         {
             Log.Error("Glissa Error: ValueTo() requires an 'onupdate' callback function and a 'from' and 'to' property.  "
-                + "The supplied 'onupdate' callback must accept a single argument that is the same type as the supplied 'from' and 'to' properties!");
+                + "The supplied 'onupdate' callback must accept a single argument that is the same type as "
+                + "the supplied 'from' and 'to' properties!");
         }
         else if (Between(from, to) is var (kind, valueAt))
         {

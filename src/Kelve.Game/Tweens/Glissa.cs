@@ -30,7 +30,8 @@ public sealed partial class Glissa : Component
     delegate Action? Plan(Glissa tween);
 
     /// <summary>The tables of the tweens that have not ended, newest first.</summary>
-    public static IReadOnlyList<TweenTable> tweens => [.. launched.Where(tween => tween.IsAlive).Select(tween => tween.tweenArguments).Reverse()];
+    public static IReadOnlyList<TweenTable> tweens =>
+        [.. launched.Where(tween => tween.IsAlive).Select(tween => tween.tweenArguments).Reverse()];
 
     float Eased => Easing.Evaluate(ease, percentage);
 
@@ -73,9 +74,13 @@ public sealed partial class Glissa : Component
                 TweenStart();
         }
         else if (time > 0 && (reverse ? percentage > 0 : percentage < 1))
+        {
             Advance();
+        }
         else
+        {
             Complete();
+        }
     }
 
     protected override void OnLateFrame()

@@ -21,7 +21,8 @@ public sealed class GlissaPath : Component
         return null;
     }
 
-    public static Vector3[]? GetPathReversed(string requestedName) => GetPath(requestedName) is { } points ? [.. Enumerable.Reverse(points)] : null;
+    public static Vector3[]? GetPathReversed(string requestedName) =>
+        GetPath(requestedName) is { } points ? [.. Enumerable.Reverse(points)] : null;
 
     protected override void OnEnable() => paths.TryAdd(registeredName = pathName.ToLowerInvariant(), this);
 

@@ -34,7 +34,9 @@ public sealed class TweenTable : Dictionary<string, object>
         return fallback;
     }
 
-    /// <summary>A vector given whole, or as an object to <paramref name="read"/> it from, or axis by axis over <paramref name="rest"/>.</summary>
+    /// <summary>
+    /// A vector given whole, or as an object to <paramref name="read"/> it from, or axis by axis over <paramref name="rest"/>.
+    /// </summary>
     internal Vector3 Vector(string key, Vector3 rest, Func<Transform, Vector3>? read = null)
     {
         if (ToVector(this.GetValueOrDefault(key), read) is { } whole)

@@ -20,7 +20,10 @@ public class SoundClipTests
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.98f);
 
         if (name.Contains("music") || name.EndsWith("-loop") || name == "opening-wind")
-            Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, Inaudible + Math.Max(LargestStep(samples[..1000]), LargestStep(samples[^1000..])));
+        {
+            Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0,
+                Inaudible + Math.Max(LargestStep(samples[..1000]), LargestStep(samples[^1000..])));
+        }
         else
             Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, Inaudible);
     }

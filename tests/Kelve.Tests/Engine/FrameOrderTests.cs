@@ -25,7 +25,8 @@ public class FrameOrderTests
         Runtime.Step(0.05f, () => Heard.Add("draw"));
 
         Assert.Equal(
-            ["A create", "A enable", "at once", "A start", "A fixed", "A fixed", "A frame", "routine", "A late", "draw", "end of frame", "A disable", "A destroy"],
+            ["A create", "A enable", "at once", "A start", "A fixed", "A fixed", "A frame", "routine",
+                "A late", "draw", "end of frame", "A disable", "A destroy"],
             Heard);
         Assert.False(probe.IsAlive);
     }

@@ -25,7 +25,8 @@ public class NumericsTests
     [Fact]
     public void AChildFollowsItsParentAndKeepsItsPlaceWhenMovedToAnother()
     {
-        using var run = TestRun.Play("objects: [{ name: P, at: [1, 0], angle: 90, scale: 2, objects: [{ name: C, at: [1, 0], angle: 300 }] }]");
+        using var run = TestRun.Play(
+            "objects: [{ name: P, at: [1, 0], angle: 90, scale: 2, objects: [{ name: C, at: [1, 0], angle: 300 }] }]");
         var (parent, child) = (run.Find("P").Transform, run.Find("C").Transform);
         Assert.True((child.Position - new Vector3(1, 2, 0)).IsZero());
         Assert.Equal(30, child.Angle, 0.001f);

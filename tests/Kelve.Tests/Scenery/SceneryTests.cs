@@ -141,7 +141,8 @@ public class SceneryTests
     public void NoEdgeOfTheWorldShowsFromTheFurthestCorner(int chapter, int width, int height)
     {
         using var run = TestRun.Play(
-            $"use: chapter-{chapter}-level\nobjects: [{{ use: zone, at: [0, -2.5] }}]", new() { ScreenWidth = width, ScreenHeight = height });
+            $"use: chapter-{chapter}-level\nobjects: [{{ use: zone, at: [0, -2.5] }}]",
+                new() { ScreenWidth = width, ScreenHeight = height });
         run.Wait(2);
         var controller = LevelState.Instance.camController;
         controller.ManualZoomCamera(default, 100);

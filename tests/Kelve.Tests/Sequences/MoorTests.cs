@@ -61,7 +61,8 @@ public class MoorTests
 
         var petal = run.Find("Petal");
         run.Until(() => petal.ActiveInScene, within: 2);
-        Assert.Contains(GameState.Instance.fruit, flower => Vector2.Distance(flower.Transform.Position.XY(), petal.Transform.Position.XY()) < 0.1f);
+        Assert.Contains(GameState.Instance.fruit,
+            flower => Vector2.Distance(flower.Transform.Position.XY(), petal.Transform.Position.XY()) < 0.1f);
         run.Until(() => petal.Transform.Position.Y < -3 && Camera.Main.View.Contains(petal.Transform.Position), within: 14);
         run.Until(() => Stage.SceneName == "Game", within: 10);
     }

@@ -105,7 +105,8 @@ public class ChapterPlanetTests
     public void ButtonsShowWhatBecameOfTheirLevelsSecrets()
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(48, secrets: 2));
-        (string, bool) Star(int level) => (Button(level).starSprite.Sprite!.Name, Button(level).starSprite.Color == Button(level).secretColor);
+        (string, bool) Star(int level) =>
+            (Button(level).starSprite.Sprite!.Name, Button(level).starSprite.Color == Button(level).secretColor);
 
         Assert.Equal(("planet/star", false), Star(1));
         Assert.Equal(("planet/star", true), Star(2));
@@ -157,13 +158,15 @@ public class ChapterPlanetTests
 
         Assert.Equal(
             [(true, true), (true, false), (false, false)],
-            Stage.FindAll<ChapterPlanetSecretStar>().Select(star => (star.Require<SpriteRenderer>().Enabled, star.constellationLine.Enabled)));
+            Stage.FindAll<ChapterPlanetSecretStar>()
+                .Select(star => (star.Require<SpriteRenderer>().Enabled, star.constellationLine.Enabled)));
     }
 
     [Fact]
     public void TheLastSecretPopsInToAChime()
     {
-        using var run = MenuRun.Settled(MenuRun.WithProgress(60, [.. Enumerable.Range(0, 60).Where(level => GameState.levelIndexToSecretNodes[level] > 0)]));
+        using var run = MenuRun.Settled(
+            MenuRun.WithProgress(60, [.. Enumerable.Range(0, 60).Where(level => GameState.levelIndexToSecretNodes[level] > 0)]));
         GameState.Instance.SetLevelIndex(2);
         GameState.Instance.lastChapterIndex = 0;
         GameState.showConstellation = true;

@@ -64,7 +64,8 @@ public class HudTests
             "isTutorialTreenglish: true, treenglishTutorialEffect: AimingEffect, treenglishTutorialGestureIcon: AimIcon",
             """
             { use: aiming-effect, active: false },
-            { use: prompt-icon, name: AimIcon, components: { GlissaEvent: { type: MoveBy, playAutomatically: false, arguments: { x: 1, time: 2 } } } }
+            { use: prompt-icon, name: AimIcon,
+              components: { GlissaEvent: { type: MoveBy, playAutomatically: false, arguments: { x: 1, time: 2 } } } }
             """.ReplaceLineEndings(" "));
         var icon = run.Find("AimIcon").Transform;
         run.Until(() => IsShown("AimIcon") && icon.Position.X > 0.9f, within: 9);
@@ -79,7 +80,8 @@ public class HudTests
     {
         // The prompt goes by the level's name, which the phone suffix leaves as it is.
         const string scene = "Attract00_iPhone";
-        TestRun.Library.AddScene(scene, "{ use: chapter-1-level, objects: [{ use: zone, at: [0, -2.5] }, { use: prompt-icon, at: [2, 0] }] }");
+        TestRun.Library.AddScene(scene,
+            "{ use: chapter-1-level, objects: [{ use: zone, at: [0, -2.5] }, { use: prompt-icon, at: [2, 0] }] }");
         using var run = TestRun.Open(scene);
         run.Plant();
         run.Until(() => IsShown("TapIcon") && run.Find("TapIcon").Transform.Position.Y > 0.7f, within: 7);
@@ -188,10 +190,12 @@ public class HudTests
     public void ATransitionPieceHidesTheViewBeforeAndAfterTheLevelAndKeepsItsOwnLookBetween()
     {
         using var run = Level(more: """
-            { name: Disc, at: [3, 2], scale: 0.5, components: { SpriteRenderer: { sprite: hud/disc, order: 7 }, CircleShape: {}, LevelTransitionScale: {} } }
+            { name: Disc, at: [3, 2], scale: 0.5,
+              components: { SpriteRenderer: { sprite: hud/disc, order: 7 }, CircleShape: {}, LevelTransitionScale: {} } }
             """);
         var disc = run.Find("Disc").Require<SpriteRenderer>();
-        bool Covers() => disc.Layer == SortingLayer.Effects && disc.Bounds.Extents.X > Vector2.Distance(new(3, 2), Camera.Main.View.Min.XY());
+        bool Covers() =>
+            disc.Layer == SortingLayer.Effects && disc.Bounds.Extents.X > Vector2.Distance(new(3, 2), Camera.Main.View.Min.XY());
 
         run.Step();
         Assert.True(Covers());

@@ -20,7 +20,8 @@ public class MainMenuTests
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(4));
         run.Click("SettingsButton");
-        foreach (var (button, page) in new[] { ("CreditsButton", "CreditsPage"), ("LanguageButton", "LanguagePage"), ("ResetButton", "ResetQuestion") })
+        foreach (var (button, page) in new[] { ("CreditsButton", "CreditsPage"), ("LanguageButton", "LanguagePage"),
+            ("ResetButton", "ResetQuestion") })
         {
             run.Click(button);
             Assert.True(run.Shows(page));

@@ -20,9 +20,12 @@ public class TimeLapseTests
                     timeLapseMovers: Tower
                     starsRotationSpeedCurve: 1
               - { name: Tower, at: [1, 0], components: { TimeLapseMover: { movementVector: [0, 4] } } }
-              - { name: Land, components: { PolygonMesh: { keyPoints: [[-1, 0], [0, 1], [1, 0]], curvePoints: [[-0.5, 0.5], [0.5, 0.5], [0, 0]] } } }
-              - { name: Peak, components: { PolygonMesh: { keyPoints: [[-1, 0], [0, 3], [1, 0]], curvePoints: [[-0.7, 1.5], [0.5, 1.5], [0, 0]] } } }
-              - { name: Pit, components: { PolygonMesh: { keyPoints: [[-1, 0], [0, -2], [1, 0]], curvePoints: [[-0.5, -1], [0.5, -1], [0, 0]] } } }
+              - name: Land
+                components: { PolygonMesh: { keyPoints: [[-1, 0], [0, 1], [1, 0]], curvePoints: [[-0.5, 0.5], [0.5, 0.5], [0, 0]] } }
+              - name: Peak
+                components: { PolygonMesh: { keyPoints: [[-1, 0], [0, 3], [1, 0]], curvePoints: [[-0.7, 1.5], [0.5, 1.5], [0, 0]] } }
+              - name: Pit
+                components: { PolygonMesh: { keyPoints: [[-1, 0], [0, -2], [1, 0]], curvePoints: [[-0.5, -1], [0.5, -1], [0, 0]] } }
             """);
         var land = run.Find("Land").Require<PolygonMesh>();
         var trails = run.Find<StarSpawner>().stars;

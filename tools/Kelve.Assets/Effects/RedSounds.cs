@@ -11,7 +11,8 @@ static class RedSounds
         const double Length = 8;
         static double Throb(double time) => 0.7 + 0.3 * Math.Sin(Math.Tau * 1.25 * time);
         return new Track(Length)
-            .Add(WorldSounds.Drone(Length, Tuning.Hertz("1,,"), (1, 0.2), (2, 0.2), (2 * Sour, 0.14), (3, 0.08), (4 * HalfOctave, 0.05), (6, 0.03)).Shape(Throb))
+            .Add(WorldSounds.Drone(Length, Tuning.Hertz("1,,"), (1, 0.2), (2, 0.2), (2 * Sour, 0.14),
+                (3, 0.08), (4 * HalfOctave, 0.05), (6, 0.03)).Shape(Throb))
             .AddBed(seconds => Textures.Crackle(seconds, _ => 55, 900, 3800, random), 0.22)
             .AddBed(seconds => Wave.Noise(seconds, random).BandPass(time => 900 * Throb(time), 5).LowPass(2000).AtPower(0.04))
             .AsLoop(-26);
@@ -52,7 +53,8 @@ static class RedSounds
         {
             var roar = Wave.Noise(seconds, random).LowPass(time => 130 + 2200 * Math.Exp(-time * 14 / seconds)).LowPass(3000).AtPower(0.3);
             var rubble = Textures.Crackle(seconds, Envelope.Through((0, 120), (seconds, 4)), 250, 1800, random);
-            track.Add(roar.Add(rubble, gain: 0.3).Decay(seconds * 1.6).Map((_, sample) => Math.Tanh(2 * sample)).LowPass(3000).Fade(0.012, seconds / 3), at, pan: pan);
+            track.Add(roar.Add(rubble, gain: 0.3).Decay(seconds * 1.6).Map((_, sample) => Math.Tanh(2 * sample))
+                .LowPass(3000).Fade(0.012, seconds / 3), at, pan: pan);
         }
         return track.Add(Struck.Drum(48, 0, random), at, gain: 0.7);
     }

@@ -9,7 +9,8 @@ static class TreeSounds
     /// <summary>The game plays a flower from an octave below this note to nearly two above.</summary>
     static readonly double FlowerHertz = Tuning.Hertz("1'");
 
-    public static Track Flower(Random random) => Bloom(2.2, Struck.Tine(FlowerHertz, 0, random).Add(Struck.Wood(FlowerHertz, 0, random), gain: 0.6));
+    public static Track Flower(Random random) =>
+        Bloom(2.2, Struck.Tine(FlowerHertz, 0, random).Add(Struck.Wood(FlowerHertz, 0, random), gain: 0.6));
 
     public static Track BonusFlower(Random random) =>
         Bloom(2.6, Struck.Tine(FlowerHertz, 0, random).Add(Struck.Glass(FlowerHertz * 2, 0, random), at: 0.07, gain: 0.4));

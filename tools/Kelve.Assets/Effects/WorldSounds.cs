@@ -71,5 +71,6 @@ static class WorldSounds
 
     /// <summary>A tone whose every partial is moved to a whole number of cycles, so that it meets itself at the loop's seam.</summary>
     public static Wave Drone(double seconds, double hertz, params (double Ratio, double Gain)[] partials) =>
-        new Wave(seconds).Tone(_ => 1 / seconds, [.. partials.Select(partial => (Math.Round(hertz * partial.Ratio * seconds), partial.Gain))]);
+        new Wave(seconds)
+            .Tone(_ => 1 / seconds, [.. partials.Select(partial => (Math.Round(hertz * partial.Ratio * seconds), partial.Gain))]);
 }

@@ -15,7 +15,8 @@ static class Struck
             .Add(Textures.Tick(450, 0.05, random), gain: 0.3);
 
     public static Wave Gong(double hertz, double held, Random random) =>
-        Strike(hertz, 11, random, (0, 0.6, 1), (0.05, 0.3, 0.9), (5, 0.4, 0.7), (5.04, 0.2, 0.7), (8, 0.25, 0.5), (11, 0.12, 0.35), (14, 0.06, 0.25), (17, 0.03, 0.15))
+        Strike(hertz, 11, random, (0, 0.6, 1), (0.05, 0.3, 0.9), (5, 0.4, 0.7), (5.04, 0.2, 0.7),
+            (8, 0.25, 0.5), (11, 0.12, 0.35), (14, 0.06, 0.25), (17, 0.03, 0.15))
             .Fade(0.015, 1);
 
     public static Wave Block(double hertz, double held, Random random) =>

@@ -56,6 +56,7 @@ static class Sustained
     static Func<double, double> Sung(double hertz, double scoop, double vibrato, Random random)
     {
         double rate = random.Between(4.3, 5.2);
-        return time => hertz * (1 - scoop * Math.Exp(-time * 18) + vibrato * Envelope.Rise((time - 0.3) / 0.9) * Math.Sin(Math.Tau * rate * time));
+        return time =>
+            hertz * (1 - scoop * Math.Exp(-time * 18) + vibrato * Envelope.Rise((time - 0.3) / 0.9) * Math.Sin(Math.Tau * rate * time));
     }
 }

@@ -19,7 +19,8 @@ static class Textures
             .LowPass(2 * Math.Max(fromHertz, toHertz)).AtPower(Power).Fade(seconds * 0.35, seconds * 0.65);
 
     public static Wave Rumble(double seconds, double hertz, Random random) =>
-        Wave.Noise(seconds, random).LowPass(hertz).LowPass(hertz * 2).AtPower(Power).Shape(Envelope.Wander(0.55, 1.2, 0.13, seconds, random));
+        Wave.Noise(seconds, random).LowPass(hertz).LowPass(hertz * 2).AtPower(Power)
+            .Shape(Envelope.Wander(0.55, 1.2, 0.13, seconds, random));
 
     /// <summary>Many small events at random moments: leaves, splinters or grit, by their pitch and number a second.</summary>
     public static Wave Crackle(double seconds, Func<double, double> density, double lowHertz, double highHertz, Random random)
@@ -29,7 +30,10 @@ static class Textures
         {
             double time = (double)i / Wave.Rate;
             if (random.NextDouble() * Wave.Rate < density(time))
-                wave.Add(Tick(random.Between(lowHertz, highHertz), random.Between(0.01, 0.05), random), time, Math.Pow(random.Between(0.3, 1), 2));
+            {
+                wave.Add(Tick(random.Between(lowHertz, highHertz), random.Between(0.01, 0.05), random),
+                    time, Math.Pow(random.Between(0.3, 1), 2));
+            }
         }
         return wave.AtPower(Power);
     }
@@ -39,7 +43,11 @@ static class Textures
     {
         var wave = new Wave(seconds);
         for (double time = 0; time < seconds; time += random.Between(0.9, 1.1) / rate(time))
-            wave.Add(new Wave(0.07).Ring(hertz, 0.05, 1).Ring(hertz * 1.83, 0.035, 0.6).Ring(hertz * 3.4, 0.02, 0.3), time, random.Between(0.4, 1));
+        {
+            wave.Add(new Wave(0.07).Ring(hertz, 0.05, 1).Ring(hertz * 1.83, 0.035, 0.6)
+                .Ring(hertz * 3.4, 0.02, 0.3), time, random.Between(0.4, 1));
+        }
+
         return wave.AtPower(Power);
     }
 }

@@ -62,7 +62,8 @@ static class Chapters
             .                 | . . . 1' 4' . 3' . | . . . 1 4 . 3 .     | .
             """),
         new(Struck.Gong, Gain: 0.4, Pan: 0, Octave: -2, "1 | . | . | . | 3 | . | 4, | . | 3 | 5 | . | 4 | 1 | 5, | . | 1 | . | 3 | . | ."),
-        new(Sustained.Air, Gain: 0.24, Pan: -0.3, Octave: 0, ". | 4, | - | 1 | . | 3 | 2 | - | 1 | 3 | - | 2+4 | . | . | 5, | 1+4 | - | . | 4, | ."),
+        new(Sustained.Air, Gain: 0.24, Pan: -0.3, Octave: 0,
+            ". | 4, | - | 1 | . | 3 | 2 | - | 1 | 3 | - | 2+4 | . | . | 5, | 1+4 | - | . | 4, | ."),
         new(Struck.Drop, Gain: 0.12, Pan: 0.4, Octave: 2, """
             . | . . . . . 4 . | . | . 1' . . 3 . . | . | . | . . . . . . 5 | . 2 . . 4 1' .
             . | . | . | . . . . 1' . . | . | . 5 . . . . . | . | . . 4 . . 2' . | 3 . . 1' . . 5 | . | . | . 4 . . 1 . .
@@ -106,9 +107,11 @@ static class Chapters
             5, . 3 5, . 3 5 3  | 4, . 2 4, . 2 4 2 | 3, . 1 3, . 1 3 1 | 3, . 1 3, . 1 4 1
             4, . 2 4, . 2 4 2  | 5, . 3 5, . 3 5 3 | 5, . . 3 . . 5, . | .
             """),
-        new(Struck.Drum, Gain: 0.38, Pan: 0, Octave: -2, "5, . . 5, . . . . | . | 5, . . 5, . . . . | . . . 3 | 3 . . 3 . . . . | . | 5, | ."),
+        new(Struck.Drum, Gain: 0.38, Pan: 0, Octave: -2,
+            "5, . . 5, . . . . | . | 5, . . 5, . . . . | . . . 3 | 3 . . 3 . . . . | . | 5, | ."),
         new(Struck.Block, Gain: 0.09, Pan: 0.4, Octave: 1, ". 5 . 3 | . 5 . . | . 5 . 3 | . . 5 . . 5 3 . | . 5 . 3 | . 5 . . | . | ."),
-        new(Sustained.Reeds, Gain: 0.16, Pan: 0, Octave: -2, "5,+3 | - | - | 4,+2 | 3+1' | 4+2' | 5,+3 | . | 5,+3 | 4,+2 | 3+1' | - | 4+2' | 5,+3 | . | ."));
+        new(Sustained.Reeds, Gain: 0.16, Pan: 0, Octave: -2,
+            "5,+3 | - | - | 4,+2 | 3+1' | 4+2' | 5,+3 | . | 5,+3 | 4,+2 | 3+1' | - | 4+2' | 5,+3 | . | ."));
 
     /// <summary>A lullaby in six for metal tines, with the dawn's motif turned upside down.</summary>
     public static readonly Piece Night = new(BarSeconds: 4.4, Room.Valley,

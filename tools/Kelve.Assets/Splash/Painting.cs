@@ -41,7 +41,8 @@ sealed class Painting(int width, int height)
         // The ground is one flat stroke, thick where the twig stands and dry at both ends.
         using var ink = Brush(Faded(Ink, strength));
         DrawRidge(canvas, ink, -0.42f, 0.3f, x => Ground + 0.012f - 0.026f * Swell(x), x => Ground + 0.012f + 0.011f * Swell(x));
-        static float Swell(float x) => MathF.Pow(Math.Max(0, MathF.Sin(MathF.PI * MathF.Pow((x + 0.42f) / 0.72f, 0.75f))), 1.6f) * (1 + 0.07f * MathF.Sin(x * 47));
+        static float Swell(float x) =>
+            MathF.Pow(Math.Max(0, MathF.Sin(MathF.PI * MathF.Pow((x + 0.42f) / 0.72f, 0.75f))), 1.6f) * (1 + 0.07f * MathF.Sin(x * 47));
     }
 
     /// <summary>A ridge whose colour runs out downward, as a wet wash does.</summary>
@@ -53,7 +54,8 @@ sealed class Painting(int width, int height)
         var knolls = Envelope.Wander(-0.008, 0.008, 0.07, 2 * Reach, random);
 
         using var paint = Brush(SKColors.Black);
-        using var wash = SKShader.CreateLinearGradient(new(0, level - 0.09f), new(0, level + Depth), [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var wash = SKShader.CreateLinearGradient(new(0, level - 0.09f), new(0, level + Depth),
+            [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
         paint.Shader = wash;
         DrawRidge(canvas, paint, -Reach, Reach, x => level + (float)(hills(x + Reach) + knolls(x + Reach)), _ => level + Depth);
     }
@@ -63,7 +65,8 @@ sealed class Painting(int width, int height)
         const int Steps = 400;
         float[] xs = [.. Enumerable.Range(0, Steps + 1).Select(i => left + (right - left) * i / Steps)];
         using var outline = new SKPathBuilder();
-        outline.AddPoly([.. xs.Select(x => new SKPoint(x, top(x))), .. Enumerable.Reverse(xs).Select(x => new SKPoint(x, bottom(x)))], true);
+        var (there, back) = (xs.Select(x => new SKPoint(x, top(x))), Enumerable.Reverse(xs).Select(x => new SKPoint(x, bottom(x))));
+        outline.AddPoly([.. there, .. back], close: true);
         using var path = outline.Detach();
         canvas.DrawPath(path, paint);
     }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Kelve.Assets.Splash;
 
-/// <summary>The splash's twig as dabs of a brush and blossoms, each with the time at which it appears. It is about one unit tall; y is down.</summary>
+/// <summary>
+/// The splash's twig as dabs of a brush and blossoms, each with the time at which it appears. It is about one unit tall; y is
+/// down.
+/// </summary>
 sealed class Twig
 {
     const float DabSpacing = 0.0015f;
@@ -16,7 +19,8 @@ sealed class Twig
 
     public Twig()
     {
-        var stem = Stroke(new(new(-0.14f, 0.4f), 0.021f, 0.15f), [(-0.17f, 0.27f), (-0.06f, 0.15f), (-0.08f, 0.02f), (0.05f, -0.09f), (0.1f, -0.23f), (0.23f, -0.33f)]);
+        var stem = Stroke(new(new(-0.14f, 0.4f), 0.021f, 0.15f),
+            [(-0.17f, 0.27f), (-0.06f, 0.15f), (-0.08f, 0.02f), (0.05f, -0.09f), (0.1f, -0.23f), (0.23f, -0.33f)]);
         var left = Fork(stem, 0.44f, [(-0.18f, -0.05f), (-0.21f, -0.17f), (-0.31f, -0.25f)]);
         var right = Fork(stem, 0.3f, [(0.07f, 0.12f), (0.18f, 0.04f), (0.33f, 0.03f)]);
         var crown = Fork(stem, 0.66f, [(-0.03f, -0.2f), (-0.02f, -0.3f), (-0.08f, -0.38f)]);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Kelve.Assets.Splash;
 
-/// <summary>Puts frames, each encoded by Skia, into an animated WebP that plays once. A frame holds only the rectangle that changed.</summary>
+/// <summary>
+/// Puts frames, each encoded by Skia, into an animated WebP that plays once. A frame holds only the rectangle that changed.
+/// </summary>
 sealed class WebPAnimation(int width, int height, int frameMilliseconds)
 {
     const int Quality = 72;
@@ -61,7 +63,8 @@ sealed class WebPAnimation(int width, int height, int frameMilliseconds)
         return bytes[bytes.IndexOf("VP8 "u8)..].ToArray();
     }
 
-    static byte[] Chunk(string tag, byte[] body) => [.. Encoding.ASCII.GetBytes(tag), .. Number(body.Length, 4), .. body, .. new byte[body.Length % 2]];
+    static byte[] Chunk(string tag, byte[] body) =>
+        [.. Encoding.ASCII.GetBytes(tag), .. Number(body.Length, 4), .. body, .. new byte[body.Length % 2]];
 
     static byte[] Size(int width, int height) => [.. Number(width - 1, 3), .. Number(height - 1, 3)];
 

@@ -35,7 +35,8 @@ public sealed class Campaign(Action<string> report)
         if (!script.IsOver)
             Log.Error($"The campaign is stuck in {Stage.SceneName}.");
         whilePlaying?.Invoke();
-        return new(Levels.Count(Game.IsLevelCompleted), Game.GetNumSecretsRevealed(), Game.HasFinishedGame(), (int)Clock.RealTime, Log.ErrorCount);
+        return new(Levels.Count(Game.IsLevelCompleted), Game.GetNumSecretsRevealed(), Game.HasFinishedGame(),
+            (int)Clock.RealTime, Log.ErrorCount);
     }
 
     static (int Level, Aim Aim)? NextGoal() =>
@@ -66,7 +67,8 @@ public sealed class Campaign(Action<string> report)
         var level = LevelState.Instance;
         var player = new WalkthroughPlayer(Walkthrough.Load(scene), goal.Aim, new Variation(visit - 1));
         yield return Tourist.Play(player);
-        report($"{scene} {goal.Aim}: {(player.Reached ? "reached" : "FAILED")} in {player.Seconds:0} s, {player.Cuts} cuts, {player.Plants} plantings");
+        string outcome = player.Reached ? "reached" : "FAILED";
+        report($"{scene} {goal.Aim}: {outcome} in {player.Seconds:0} s, {player.Cuts} cuts, {player.Plants} plantings");
         if (level.IsAlive)
             yield return player.Reached ? tourist.MoveOn() : tourist.Leave();
     }

@@ -10,7 +10,12 @@ static class ShotVerb
     {
         var scene = new Argument<string>("SCENE");
         var at = new Option<float>("--at") { Description = "How long the scene plays first.", HelpName = "SECONDS" };
-        var camera = new Option<Vector3?>("--camera") { Description = "Looks from elsewhere.", HelpName = "X,Y,SIZE", CustomParser = ParseView };
+        var camera = new Option<Vector3?>("--camera")
+        {
+            Description = "Looks from elsewhere.",
+            HelpName = "X,Y,SIZE",
+            CustomParser = ParseView,
+        };
         var (file, hints) = (CommonOptions.Out(), WalkOptions.Hints());
 
         var command = new Command("shot", "Takes a picture of a scene, with its walkthrough playing.") { scene, at, file, camera, hints };

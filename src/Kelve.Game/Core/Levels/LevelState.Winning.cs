@@ -18,8 +18,9 @@ public sealed partial class LevelState
 
     public bool IsFinishingLevel() => finishingLevel;
 
-    public bool HasReachedScoreGoal(bool secret = false) =>
-        secret ? Game.player.secretScore >= GrowthNode.SECRET_FRUIT_COUNT : goalFruitScore != -1 && Game.player.fruitScore >= goalFruitScore;
+    public bool HasReachedScoreGoal(bool secret = false) => secret
+        ? Game.player.secretScore >= GrowthNode.SECRET_FRUIT_COUNT
+        : goalFruitScore != -1 && Game.player.fruitScore >= goalFruitScore;
 
     public void CheckWinLose()
     {

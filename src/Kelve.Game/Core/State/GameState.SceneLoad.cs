@@ -77,7 +77,9 @@ public sealed partial class GameState
         Preferences.SetInt(FirstTimeKey, 0);
     }
 
-    /// <summary>A scene opened by name may belong to a chapter that is still shut, from which the planet could not be turned back.</summary>
+    /// <summary>
+    /// A scene opened by name may belong to a chapter that is still shut, from which the planet could not be turned back.
+    /// </summary>
     void KeepMapWithinReach()
     {
         if (!HasFinishedGame() && lastChapterIndex > GetLastUnlockedChapter())

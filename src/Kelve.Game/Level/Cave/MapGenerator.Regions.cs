@@ -53,9 +53,11 @@ public sealed partial class MapGenerator
 
         bool joined = true;
         while (joined)
+        {
             joined = DigShortestPassage(
                 rooms.FindAll(room => !room.isAccessibleFromMainRoom),
                 rooms.FindAll(room => room.isAccessibleFromMainRoom));
+        }
     }
 
     /// <returns>Whether there were two rooms to join.</returns>

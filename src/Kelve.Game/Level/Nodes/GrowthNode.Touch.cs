@@ -99,7 +99,7 @@ public sealed partial class GrowthNode
                 yield break;
             if (branch.IsDead() || branch.GetDist(centre) > spawnRadius)
                 continue;
-            branch.SpawnFruit(bonusFromGodRay: false, reserve: false, 0, !secret, secret);
+            branch.SpawnFruit(bonusFromGrowth: !secret, bonusFromSecret: secret);
             if (--flowersLeft == 0)
                 yield break;
             Util.SetRandomSeed(Clock.Frame);

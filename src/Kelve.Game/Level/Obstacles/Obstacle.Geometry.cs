@@ -71,7 +71,7 @@ public sealed partial class Obstacle
         _ => false,
     };
 
-    public bool IsTouchingReflect(TreeBranch branch) => type == SHAPE.RECT && KelveUtil.IsInside(collider2D, branch, -1, reflect: true);
+    public bool IsTouchingReflect(TreeBranch branch) => type == SHAPE.RECT && KelveUtil.IsInside(collider2D, branch, reflect: true);
 
     Vector2 NormalOfNearestSide(Vector2 p)
     {

@@ -30,7 +30,8 @@ public sealed partial class Player
         float spread = (gesture.TwoFingerDistance - oldTwoFingerDistance) / Screen.Width;
         oldTwoFingerDistance = gesture.TwoFingerDistance;
         float farness = Maths.Clamp01(zoomCurve.Evaluate(Camera.Main.Size / Cam.GetMaxSmartCamSize()));
-        Cam.ManualZoomCamera(gesture.WorldPoint(CameraController.DEFAULT_Z), spread * (Util.IsPhone() ? 3 + 7 * farness : 5 + 10 * farness));
+        float zoomPerWidth = Util.IsPhone() ? 3 + 7 * farness : 5 + 10 * farness;
+        Cam.ManualZoomCamera(gesture.WorldPoint(CameraController.DEFAULT_Z), spread * zoomPerWidth);
     }
 
     void On_TouchUp2Fingers(Gesture gesture) => Cam.StopPanning();

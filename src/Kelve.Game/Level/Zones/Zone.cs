@@ -37,7 +37,8 @@ public sealed partial class Zone : DevudeDidiBehaviour
     Vector2 defaultColSize;
     float actualXSize;
 
-    public bool CanPlant(Vector2 pos) => IsRunning && seeds >= 0 && !isDormant && !isRootingZone && !isWakingUp && KelveUtil.IsInside(col, pos);
+    public bool CanPlant(Vector2 pos) =>
+        IsRunning && seeds >= 0 && !isDormant && !isRootingZone && !isWakingUp && KelveUtil.IsInside(col, pos);
 
     public bool AvailableSeeds() => !isDormant && !isRootingZone && seeds > 0;
 

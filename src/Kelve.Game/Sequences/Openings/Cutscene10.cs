@@ -136,8 +136,10 @@ public sealed class Cutscene10 : Sequence
     void SwingShadows(float delay)
     {
         foreach (var shadow in Shadows)
+        {
             Glissa.RotateFrom(shadow.Owner, Glissa.Hash(
                 "z", ShadowStartAngle, "time", 10f, "delay", delay, "easetype", Glissa.EaseType.easeOutQuad, "islocal", true));
+        }
     }
 
     static void FlyAlong(Vector3[] path, float time, Glissa.EaseType ease) =>

@@ -4,7 +4,7 @@ namespace Kelve.Game.Trees;
 public sealed partial class TreeBranch
 {
     /// <summary>As a parent offset: wherever the species starts its children.</summary>
-    const float AtParentsEnd = -1;
+    public const float AtParentsEnd = -1;
 
     Vector3 startScale, startLocalPos;
 

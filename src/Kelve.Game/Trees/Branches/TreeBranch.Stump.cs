@@ -48,7 +48,8 @@ public sealed partial class TreeBranch
     {
         stump.meshVertexOffsets.CopyTo(meshVertexOffsets, 0);
         stump.meshVertices.CopyTo(meshVertices, 0);
-        Setup(stump.isRight, stump.tree, stump.depth, _parentBranch: null, AtParentsEnd, _minibranch: false, _solo: false, 0, _kelvedOff: true);
+        Setup(stump.isRight, stump.tree, stump.depth, _parentBranch: null, AtParentsEnd, _minibranch: false,
+            _solo: false, 0, _kelvedOff: true);
         id = -stump.id;
         isStump = stump.isStump;
         Reseed();

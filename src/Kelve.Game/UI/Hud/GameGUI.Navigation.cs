@@ -41,7 +41,7 @@ public sealed partial class GameGUI
         if (showingSkip)
             Run(Commit(nextButton, PlayConfirmSound, () => Level.SkipLevel(Game.ShouldDirectBackToMain())));
         else
-            Run(Commit(nextButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.NextLevel(fastTransition: false, dontDoEndOfChapter: true)));
+            Run(Commit(nextButton, PlayButtonNoise, levelNavHeld ? LoadSteppedLevel : () => Game.NextLevel(dontDoEndOfChapter: true)));
     }
 
     public void PrevLevelCommit() =>

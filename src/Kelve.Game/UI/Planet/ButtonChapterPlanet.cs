@@ -63,7 +63,7 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
     {
         // A chapter that first comes round later must not take the selection from the player.
         if (Game.IsActiveLevelIndex(levelIndex) && !Planet.HasSelectionOtherThan(this))
-            SetActiveLevel(true, playSound: false);
+            SetActiveLevel(shouldSetConfirm: true, playSound: false);
         foundSecret = Game.HasFoundSecret(levelIndex);
         if (foundSecret)
             ShowSecretStar(starFillSprite);
