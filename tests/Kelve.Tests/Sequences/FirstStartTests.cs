@@ -1,6 +1,3 @@
-using Kelve.Tools.Walking.Hints;
-using Kelve.Tools.Walking.Playing;
-
 namespace Kelve.Tests.Sequences;
 
 public class FirstStartTests
@@ -15,15 +12,7 @@ public class FirstStartTests
             run.Until(() => Camera.Main.Transform.Parent == shot.Transform, within: 7);
         Assert.False(run.Find("Remains").Active);
 
-        var player = new WalkthroughPlayer(Walkthrough.Load("Intro"));
-        while (!player.IsDone)
-        {
-            player.Update();
-            run.Step();
-        }
-        player.Stop();
-        Assert.True(player.Reached);
-
+        run.WinByWalkthrough();
         run.Wait(6);
         run.Tap(GameGUI.Instance.winButton);
         run.Until(() => Stage.SceneName == "Game", within: 10);

@@ -111,11 +111,17 @@ public class EditionTests
     }
 
     [Fact]
-    public void TheDemosLastLevelClosesByItselfAndStartsTheDemoAgain()
+    public void TheDemoPlaysItsEightLevelsAndStartsAgain()
     {
-        var library = ContentLibrary.Locate();
-        library.AddScene("Intro", "use: chapter-1-level");
-        using var run = TestRun.Open("Level20_Demo", edition: "demo", library: library);
+        using var run = TestRun.Open(edition: "demo");
+        foreach (string level in GameState.levelListDemo[..^1])
+        {
+            run.Until(() => Stage.SceneName == level, within: 15);
+            run.WinByWalkthrough();
+            run.Until(() => Gui.winButton.Answers, within: 10);
+            run.Tap(Gui.winButton);
+        }
+        run.Until(() => Stage.SceneName == "Level20_Demo", within: 15);
         run.Wait(9);
         run.Plant();
         run.Wait(20);
