@@ -24,6 +24,21 @@ public static partial class Gestures
     /// <summary>A finger that rests for this many seconds has not tapped.</summary>
     public static float LongTapTime { get; set; } = 1;
 
+    /// <summary>Subscribes to the whole of a touch.</summary>
+    public static void Follow(Action<Gesture> start, Action<Gesture> down, Action<Gesture> up)
+    {
+        TouchStart += start;
+        TouchDown += down;
+        TouchUp += up;
+    }
+
+    public static void StopFollowing(Action<Gesture> start, Action<Gesture> down, Action<Gesture> up)
+    {
+        TouchStart -= start;
+        TouchDown -= down;
+        TouchUp -= up;
+    }
+
     /// <summary>Reports a fresh touch start for a finger that stays down. The object that it picked stays picked.</summary>
     public static void ResetTouch(int finger)
     {

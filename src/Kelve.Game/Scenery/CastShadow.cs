@@ -30,7 +30,7 @@ public sealed class CastShadow : DevudeDidiBehaviour
 
     Vector2 Light => (direction.IsZero() ? Sunlight : direction).Normalized();
 
-    Vector2 Sunlight => sun.Exists() ? -sun.Transform.Position.XY() : -Vector2.UnitY;
+    Vector2 Sunlight => sun.Exists() ? -sun.transform.Position.XY() : -Vector2.UnitY;
 
     Vector2 Across => new(-light.Y, light.X);
 

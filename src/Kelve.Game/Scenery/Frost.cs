@@ -71,7 +71,7 @@ public sealed class Frost : DevudeDidiBehaviour
     {
         var place = InWorld(this, point);
         return place.Length() < Reach && !zones.Exists(zone =>
-            Vector2.Distance(zone.Transform.Position.XY(), place) < 0.6f * Vector3.Distance(zone.topLeft, zone.topRight));
+            Vector2.Distance(zone.transform.Position.XY(), place) < 0.6f * Vector3.Distance(zone.topLeft, zone.topRight));
     }
 
     bool IsAir(Vector2 point) => !solids.Any(solid => Geometry.Encloses(solid, InWorld(this, point)));

@@ -16,5 +16,5 @@ public sealed partial class Rock
         }
     }
 
-    bool Buries(Vector2 worldPoint) => IsStone(Transform.ToLocal(worldPoint.WithZ(0)).XY());
+    bool Buries(Vector2 worldPoint) => IsStone(transform.ToLocal(worldPoint.WithZ(0)).XY());
 }

@@ -9,7 +9,7 @@ public sealed partial class Rock
     void PaintFaces(Vector2[] rim, SeededRandom random)
     {
         var ink = Require<MeshRenderer>();
-        var toSun = Transform.DirectionToLocal(Stage.Find<Sun>()?.Transform.Position ?? new Vector3(-1, 2, 0)).XY().Normalized();
+        var toSun = transform.DirectionToLocal(Stage.Find<Sun>()?.Transform.Position ?? new Vector3(-1, 2, 0)).XY().Normalized();
 
         if (style == RockStyle.Built)
         {
@@ -27,7 +27,7 @@ public sealed partial class Rock
 
     bool IsStone(Vector2 from, Vector2 to) => Enumerable.Range(1, 6).All(step => IsStone(Vector2.Lerp(from, to, step / 6f)));
 
-    bool ShowsDetail(Vector2 point) => Transform.ToWorld(point).Length() < DetailReach;
+    bool ShowsDetail(Vector2 point) => transform.ToWorld(point).Length() < DetailReach;
 
     /// <summary>Wedges that hang from stretches of the rim and point into the stone, mostly downward.</summary>
     IEnumerable<Vector2[]> Facets(Vector2[] rim, Vector2 toSun, SeededRandom random, float span, float depth, float leastLight)

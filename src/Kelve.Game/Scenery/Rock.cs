@@ -88,7 +88,7 @@ public sealed partial class Rock : DevudeDidiBehaviour
             });
 
             // A trunk starts on the face that it is planted in, and would break on it at once.
-            foreach (var zone in zones.Where(zone => edge.DistanceTo(zone.Transform.Position.XY()) < 0.5f))
+            foreach (var zone in zones.Where(zone => edge.DistanceTo(zone.transform.Position.XY()) < 0.5f))
                 zone.obstaclesForTrunkToIgnore = [.. zone.obstaclesForTrunkToIgnore, obstacle];
         }
     }

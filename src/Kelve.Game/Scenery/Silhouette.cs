@@ -24,7 +24,7 @@ sealed class Silhouette(Transform owner, Vector2[] outline)
     /// <summary>The rocks, and the round and square obstacles, on an object and below it.</summary>
     public static IEnumerable<Silhouette> OfSolids(SceneObject group) =>
     [
-        .. group.GetAllInChildren<Rock>().Select(rock => new Silhouette(rock.Transform, rock.Hull)),
+        .. group.GetAllInChildren<Rock>().Select(rock => new Silhouette(rock.transform, rock.Hull)),
         .. group.GetAllInChildren<Obstacle>().Where(solid => solid.type != SHAPE.LINE).Select(solid => Of(solid.Require<Shape>())),
     ];
 

@@ -6,6 +6,9 @@ public sealed partial class Tree
     public Bounds camBounds;
     public Bounds fullBounds;
 
+    /// <summary>Later trees travel far, so the camera lets go of their old wood sooner.</summary>
+    int FramedDepths => Game.chapterIndex < Chapter.Underground ? maxDepth : maxDepth - 3;
+
     public Bounds GetCamBounds() => camBounds;
 
     public Bounds GetFullBounds() => fullBounds;
@@ -36,9 +39,6 @@ public sealed partial class Tree
         fullBounds = Bounds.FromCorners(fullMin.WithZ(tip.Z), fullMax.WithZ(tip.Z));
         camBounds = Bounds.FromCorners(camMin.WithZ(tip.Z), camMax.WithZ(tip.Z));
     }
-
-    /// <summary>Later trees travel far, so the camera lets go of their old wood sooner.</summary>
-    int FramedDepths => Game.chapterIndex < Chapter.Underground ? maxDepth : maxDepth - 3;
 
     static void Include(ref Vector3 min, ref Vector3 max, Vector3 point)
     {

@@ -3,6 +3,8 @@ namespace Kelve.Game.Trees;
 // What cut wood gives back: energy for growth, and flowers owed.
 public sealed partial class Tree
 {
+    const float PollenFlightTime = 3.3f;
+
     public float energy;
     public float currHeliotropism;
     public bool hasKelved;
@@ -93,7 +95,7 @@ public sealed partial class Tree
             if (branch.HasPollen(targetZone))
                 branch.ReleasePollen(targetZone);
         }
-        yield return Wait.Seconds(3.3f);
+        yield return Wait.Seconds(PollenFlightTime);
     }
 
     static float GetEnergyFactor(bool inShadow)

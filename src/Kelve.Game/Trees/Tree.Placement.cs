@@ -5,6 +5,7 @@ public sealed partial class Tree
 {
     const float SeedSurfaceGap = 0.05f;
     const float FullPull = 0.5f;
+    const float MaxLean = 16;
 
     public bool planted;
     public bool placementMode;
@@ -151,7 +152,7 @@ public sealed partial class Tree
         var toFinger = Finger - transform.Position.XY();
         float side = Vector2.Dot(toFinger, transform.Right.XY()) >= 0 ? 1 : -1;
         float factor = Level.GetTreenglishFactor();
-        float limit = factor * 16;
+        float limit = factor * MaxLean;
         float lean = Math.Clamp(-0.2f * side * Maths.AngleBetween(transform.Up.XY(), toFinger), -limit, limit);
         trunk.containerTransform.Angle = transform.Angle + lean;
 

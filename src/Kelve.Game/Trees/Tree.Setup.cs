@@ -143,6 +143,7 @@ public sealed partial class Tree
         return parms.randomSeed == Unset ? Util.LoadedLevel() : parms.randomSeed;
     }
 
+    /// <summary>Where several trees can stand at once, each gets a smaller share of the frame.</summary>
     int GetMaxBranches()
     {
         if (Game.IsLastLevel())

@@ -65,18 +65,6 @@ public sealed class GroupFade : Component
         return true;
     }
 
-    static GroupFade Of(CanvasGroup group) => group.Get<GroupFade>() ?? group.Owner.Add<GroupFade>(fade => fade.group = group);
-
-    void Begin(float from, float to, float time, Ending ending, bool gameTime, Ease ease = Ease.Linear)
-    {
-        (this.from, this.to, this.ending, this.ease) = (from, to, ending, ease);
-        (duration, elapsed, onGameTime, isFading) = (time, 0, gameTime, true);
-        group.Alpha = from;
-        Owner.Active = true;
-        if (time <= 0)
-            Finish();
-    }
-
     protected override void OnFrame()
     {
         if (!isFading)
@@ -87,6 +75,18 @@ public sealed class GroupFade : Component
         if (elapsed < duration)
             group.Alpha = Maths.Lerp(from, to, Easing.Evaluate(ease, elapsed / duration));
         else
+            Finish();
+    }
+
+    static GroupFade Of(CanvasGroup group) => group.Get<GroupFade>() ?? group.Owner.Add<GroupFade>(fade => fade.group = group);
+
+    void Begin(float from, float to, float time, Ending ending, bool gameTime, Ease ease = Ease.Linear)
+    {
+        (this.from, this.to, this.ending, this.ease) = (from, to, ending, ease);
+        (duration, elapsed, onGameTime, isFading) = (time, 0, gameTime, true);
+        group.Alpha = from;
+        Owner.Active = true;
+        if (time <= 0)
             Finish();
     }
 

@@ -10,6 +10,12 @@ public sealed partial class CameraController
     const int NUM_TIMES_USED_MANUAL_CAM_BEFORE_DISABLE_SMARTCAM = 10;
     const float SMART_CAM_START_SMOOTHING_FACTOR = 5, SMART_CAM_START_SMOOTHING_FACTOR_DOUBLETAP = 2;
 
+    /// <summary>The first few pans do not lengthen the wait.</summary>
+    const int ManualUsesForgiven = 3;
+
+    /// <summary>A double tap asks for the smart camera again, but a few more pans will send it away.</summary>
+    const int ManualUsesAfterDoubleTap = 7;
+
     public float maxSmartCamSizeOverridePhone = -1;
     public int timesUsedManualCamThisLevel;
 
@@ -31,7 +37,7 @@ public sealed partial class CameraController
     public void StartSmartCam(bool doubleTap = false)
     {
         if (doubleTap)
-            timesUsedManualCamThisLevel = 7;
+            timesUsedManualCamThisLevel = ManualUsesAfterDoubleTap;
         if (CanStartSmartCam(shouldRestartIfWonLevel: true))
             TakeOver(doubleTap ? SMART_CAM_START_SMOOTHING_FACTOR_DOUBLETAP : SMART_CAM_START_SMOOTHING_FACTOR);
     }
@@ -65,7 +71,8 @@ public sealed partial class CameraController
         if (Level.isTrailer)
             return 0.5f;
 
-        float insistence = (timesUsedManualCamThisLevel - 3) / 7f;
+        float insistence = Maths.InverseLerp(
+            ManualUsesForgiven, NUM_TIMES_USED_MANUAL_CAM_BEFORE_DISABLE_SMARTCAM, timesUsedManualCamThisLevel);
         return Util.IsPhone()
             ? Maths.Lerp(RESTART_SMARTCAM_DELAY_PHONE, RESTART_SMARTCAM_MAX_DELAY_PHONE, insistence)
             : Maths.Lerp(RESTART_SMARTCAM_DELAY, RESTART_SMARTCAM_MAX_DELAY, insistence);

@@ -120,7 +120,7 @@ public sealed partial class CameraController : DevudeDidiBehaviour
     void FindRestingPlace(CameraOriginOverride? camOriginOverride)
     {
         bool overridden = camOriginOverride is not null && (!camOriginOverride.iPhoneOnly || Util.IsPhone());
-        defaultPos = (overridden ? camOriginOverride!.Transform : transform).Position.WithZ(DEFAULT_Z);
+        defaultPos = (overridden ? camOriginOverride!.transform : transform).Position.WithZ(DEFAULT_Z);
 
         if (doCameraOffsetOnAndroid && !Game.IsWidescreen())
         {

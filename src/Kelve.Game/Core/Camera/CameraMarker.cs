@@ -12,7 +12,7 @@ public abstract class CameraMarker : DevudeDidiBehaviour
     public float Size
     {
         get => transform.LocalScale.X / DefaultScale * CameraController.DEFAULT_SIZE;
-        set => Transform.LocalScale = new Vector3(value / CameraController.DEFAULT_SIZE * DefaultScale);
+        set => transform.LocalScale = new Vector3(value / CameraController.DEFAULT_SIZE * DefaultScale);
     }
 
     public Vector3 CameraPosition => transform.Position.WithZ(CameraController.DEFAULT_Z);

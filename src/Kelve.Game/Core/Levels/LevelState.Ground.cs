@@ -11,7 +11,7 @@ public sealed partial class LevelState
     public bool isGround;
     public float groundPosY;
 
-    public bool IsUnderground(TreeBranch branch) => IsUnderground(branch.Transform.Parent!.Position);
+    public bool IsUnderground(TreeBranch branch) => IsUnderground(branch.transform.Parent!.Position);
 
     public bool IsUnderground(Vector3 position) => IsUnderground(position.Y);
 
@@ -55,7 +55,7 @@ public sealed partial class LevelState
 
         if (groundObstaclePrefab?.Create(new Vector3(0, groundPosY - 1, 0), Quaternion.Identity) is { } solid)
         {
-            solid.Transform.SetScaleX(GroundWidthScale);
+            solid.transform.SetScaleX(GroundWidthScale);
             solid.SetupBounds();
             solid.isGround = true;
         }

@@ -87,7 +87,7 @@ public sealed partial class LevelState
         displayReplantTutorial = lostLevel = true;
         if (Game.IsFirstLevel())
         {
-            Animator.Cancel(camController.Owner);
+            Animator.Cancel(camController.gameObject);
             allowSmartCam = true;
         }
         if (Game.IsLastLevel())

@@ -3,6 +3,9 @@ namespace Kelve.Game.Core;
 // A level's steady wind: gusts through trees and grass, and the leaves that show and sound it.
 public sealed partial class LevelState
 {
+    /// <summary>The strength of <see cref="wind"/> against which all that it moves is measured.</summary>
+    public const float FullWind = 100;
+
     const float LeavesUpwindX = -16;
 
     public readonly List<WindVolume> windVolumes = [];
@@ -13,9 +16,9 @@ public sealed partial class LevelState
 
     public float GetWindVolume() => 0.25f + 0.5f * Maths.Clamp01((wind.X - 10) / 65);
 
-    public float GetWindLeavesSpeed() => (wind.X > 0 ? -3 : 3) - wind.X / 100 * 7;
+    public float GetWindLeavesSpeed() => (wind.X > 0 ? -3 : 3) - wind.X / FullWind * 7;
 
-    public float GetWindEmissionRate() => MathF.Min(MathF.Abs(wind.X) / 100, 1) * 15 + 1;
+    public float GetWindEmissionRate() => MathF.Min(MathF.Abs(wind.X) / FullWind, 1) * 15 + 1;
 
     public void BlowLeaves(ParticleSystem particles) =>
         (particles.StartSpeed, particles.EmissionRate) = (GetWindLeavesSpeed(), GetWindEmissionRate());

@@ -63,7 +63,7 @@ public sealed partial class LevelState
     }
 
     /// <summary>A copy, as a flower may leave the registry while it is being told.</summary>
-    static List<Fruit> StandingFlowers() => Game.fruit.FindAll(static flower => flower.Exists() && flower.Owner.Active);
+    static List<Fruit> StandingFlowers() => Game.fruit.FindAll(static flower => flower.Exists() && flower.gameObject.Active);
 
     /// <summary>Once the game is finished, secrets are what levels are played for, so finding one wins.</summary>
     void ReachSecret()

@@ -44,7 +44,7 @@ public sealed partial class GameState
         foreach (var point in Cam.cameraFocusPoints)
         {
             if (point.isActive)
-                box = box.Including(Vector3.Lerp(box.Center, point.Transform.Position, point.focusRatio));
+                box = box.Including(Vector3.Lerp(box.Center, point.transform.Position, point.focusRatio));
         }
         return totalTreeBounds = box;
     }

@@ -104,7 +104,7 @@ public sealed partial class GameState
             chapterIndex = lastChapterIndex = GetChapter(activeLevelIndex);
         }
 
-        if (ChapterPlanet.Instance.Exists() && ChapterPlanet.Instance.Owner.ActiveInScene)
+        if (ChapterPlanet.Instance.Exists() && ChapterPlanet.Instance.gameObject.ActiveInScene)
         {
             LogLevelStates("REFRESHING CH PLANET BUTTONS!");
             ChapterPlanet.Instance.Refresh();

@@ -65,7 +65,7 @@ public sealed partial class GameState
     void CreateMusic()
     {
         if (!Music.Instance.Exists() && (DEMO_MODE ? musicPrefabDemo : musicPrefab) is { } template)
-            template.Create().Owner.Name = "Music";
+            template.Create().gameObject.Name = "Music";
     }
 
     static IEnumerator<Wait> FadeInMasterVolume()

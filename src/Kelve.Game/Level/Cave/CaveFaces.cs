@@ -24,7 +24,7 @@ public sealed class CaveFaces : Component
     void RaiseFace(Vector2 start, Vector2 end)
     {
         var face = facePrefab.Create(start.WithZ(0), Maths.AngleZ(Util.VectorToAngle(end - start) + 90));
-        face.Transform.SetScaleX(Vector2.Distance(start, end));
+        face.transform.SetScaleX(Vector2.Distance(start, end));
         face.SetupBounds();
     }
 

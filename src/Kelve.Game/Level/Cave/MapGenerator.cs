@@ -27,8 +27,6 @@ public sealed partial class MapGenerator : Component
 
     public int[,] map { get; private set; } = new int[0, 0];
 
-    protected override void OnCreate() => GenerateMap();
-
     public void GenerateMap()
     {
         if (width < 3 || height < 3 || width + height < MinWidthPlusHeight)
@@ -52,6 +50,8 @@ public sealed partial class MapGenerator : Component
         else
             Log.Error($"The cave has no floor to plant on: change randomFillPercent ({randomFillPercent}) or passageSize ({passageSize}).");
     }
+
+    protected override void OnCreate() => GenerateMap();
 
     void RandomFill()
     {
@@ -115,13 +115,13 @@ public sealed partial class MapGenerator : Component
     {
         zonePrefab.Spawn(plantingSpot, floorTilt);
         Camera.Main.Transform.Position = plantingSpot.WithZ(CameraController.DEFAULT_Z);
-        var light = sun.Transform;
+        var light = sun.transform;
         light.Position = Transform.ToWorld(sunPos.WithZ(0));
         light.Rotation = Maths.AngleZ(Util.VectorToAngle(sunDir));
         foreach (float offset in (float[])[-ShadowOffset, ShadowOffset])
         {
             var shadow = shadowPrefab.Spawn((light.Position + light.Right * offset).WithZ(0), light.Rotation);
-            shadow.Transform.SetScaleX(5);
+            shadow.transform.SetScaleX(5);
         }
     }
 

@@ -28,35 +28,6 @@ public sealed class Gate : DevudeDidiBehaviour
 
     public bool isOpen { get; private set; }
 
-    protected override void OnCreate()
-    {
-        defaultVolume = audio.Volume;
-        isOpen = startOpen;
-        int direction = moveType switch { MOVE_TYPE.SLIDE_RIGHT => 1, MOVE_TYPE.SLIDE_LEFT => -1, _ => 0 };
-        moveDist = direction * longPiece.LocalScale.X * (1 - LIP_RATIO);
-        if (startOpen)
-            pivot.Translate(new Vector3(moveDist, 0, 0));
-    }
-
-    protected override void OnStart()
-    {
-        Game.gates.Add(this);
-        if (Game.saveData.zenToggle)
-        {
-            openTime *= 2;
-            closeTime *= 2;
-        }
-        resetRoutine = Run(ReturnToStart());
-    }
-
-    protected override void OnDestroy() => Game.gates.RemoveSwapLast(this);
-
-    protected override void OnFrame()
-    {
-        if (closedHackShadow.Exists())
-            closedHackShadow.gameObject.Active = !isOpen && !Animator.IsAnimating(pivot.Owner);
-    }
-
     public void Open()
     {
         if (isOpen)
@@ -85,6 +56,35 @@ public sealed class Gate : DevudeDidiBehaviour
     {
         soundRoutine?.Stop();
         soundRoutine = Run(Rumble(time));
+    }
+
+    protected override void OnCreate()
+    {
+        defaultVolume = audio.Volume;
+        isOpen = startOpen;
+        int direction = moveType switch { MOVE_TYPE.SLIDE_RIGHT => 1, MOVE_TYPE.SLIDE_LEFT => -1, _ => 0 };
+        moveDist = direction * longPiece.LocalScale.X * (1 - LIP_RATIO);
+        if (startOpen)
+            pivot.Translate(new Vector3(moveDist, 0, 0));
+    }
+
+    protected override void OnStart()
+    {
+        Game.gates.Add(this);
+        if (Game.saveData.zenToggle)
+        {
+            openTime *= 2;
+            closeTime *= 2;
+        }
+        resetRoutine = Run(ReturnToStart());
+    }
+
+    protected override void OnDestroy() => Game.gates.RemoveSwapLast(this);
+
+    protected override void OnFrame()
+    {
+        if (closedHackShadow.Exists())
+            closedHackShadow.gameObject.Active = !isOpen && !Animator.IsAnimating(pivot.Owner);
     }
 
     void Slide(bool open, float time)

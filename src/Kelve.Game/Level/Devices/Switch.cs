@@ -14,15 +14,15 @@ public sealed class Switch : DevudeDidiBehaviour
 
     public bool isOn { get; private set; }
 
-    protected override void OnCreate() => isOn = startOn;
-
-    protected override void OnFrame() => lever.LocalAngle = Maths.DampAngle(lever.LocalAngle, GetAngle(), SMOOTH_TIME);
-
     public void On() => Throw(true, onOn);
 
     public void Off() => Throw(false, onOff);
 
     public float GetAngle() => isOn == onToTheRight ? -LEVER_ANGLE : LEVER_ANGLE;
+
+    protected override void OnCreate() => isOn = startOn;
+
+    protected override void OnFrame() => lever.LocalAngle = Maths.DampAngle(lever.LocalAngle, GetAngle(), SMOOTH_TIME);
 
     void Throw(bool on, Signal? signal)
     {

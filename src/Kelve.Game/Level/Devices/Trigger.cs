@@ -20,37 +20,7 @@ public class Trigger : DevudeDidiBehaviour
 
     bool IsSpent => triggerOnce && hasEverTriggered;
 
-    protected override void OnCreate()
-    {
-        turn.Join<Trigger>();
-        Game.triggers.Add(this);
-        edgeCol = Get<EdgeShape>();
-    }
-
-    protected override void OnEnable() => Reset();
-
-    protected override void OnDestroy()
-    {
-        turn.Leave();
-        Game.triggers.RemoveSwapLast(this);
-    }
-
     public void Reset() => hasEverTriggered = currentlyTriggered = false;
-
-    protected override void OnFrame()
-    {
-        if (IsSpent || !turn.IsNow)
-            return;
-        var bounds = collider2D.Bounds;
-        foreach (var branch in turn.BranchesNear(bounds).NotRed())
-        {
-            UpdateMembership(branch);
-            if (IsSpent)
-                return;
-        }
-        SweepOut(bounds);
-        turn.FinishScan();
-    }
 
     public virtual void TriggerEnter(TreeBranch branch)
     {
@@ -72,6 +42,36 @@ public class Trigger : DevudeDidiBehaviour
             return;
         currentlyTriggered = false;
         onTriggerExit?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        turn.Join<Trigger>();
+        Game.triggers.Add(this);
+        edgeCol = Get<EdgeShape>();
+    }
+
+    protected override void OnEnable() => Reset();
+
+    protected override void OnDestroy()
+    {
+        turn.Leave();
+        Game.triggers.RemoveSwapLast(this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsSpent || !turn.IsNow)
+            return;
+        var bounds = collider2D.Bounds;
+        foreach (var branch in turn.BranchesNear(bounds).NotRed())
+        {
+            UpdateMembership(branch);
+            if (IsSpent)
+                return;
+        }
+        SweepOut(bounds);
+        turn.FinishScan();
     }
 
     /// <summary>Takes back whatever <see cref="TriggerEnter"/> did to a branch.</summary>

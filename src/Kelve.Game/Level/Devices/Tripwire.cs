@@ -20,19 +20,6 @@ public sealed class Tripwire : DevudeDidiBehaviour
 
     public bool isOn { get; private set; }
 
-    protected override void OnCreate()
-    {
-        wireSprite.Color = offColor;
-        randOffset = Rng.Range(0f, 15f);
-        tripEffectPrefab.CreatePool(PooledEffects);
-    }
-
-    protected override void OnFrame()
-    {
-        if (!isOn)
-            wireSprite.Color = Color.Lerp(offColor, shimmerColor, 0.5f + 0.5f * MathF.Sin(Clock.Time * ShimmerSpeed + randOffset));
-    }
-
     public void On()
     {
         if (!isOn)
@@ -47,6 +34,19 @@ public sealed class Tripwire : DevudeDidiBehaviour
         wireSprite.Color = offColor;
         isOn = false;
         onOff?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        wireSprite.Color = offColor;
+        randOffset = Rng.Range(0f, 15f);
+        tripEffectPrefab.CreatePool(PooledEffects);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isOn)
+            wireSprite.Color = Color.Lerp(offColor, shimmerColor, 0.5f + 0.5f * MathF.Sin(Clock.Time * ShimmerSpeed + randOffset));
     }
 
     IEnumerator<Wait> Trip()

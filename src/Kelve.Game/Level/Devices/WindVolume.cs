@@ -15,6 +15,18 @@ public sealed class WindVolume : Trigger
     float spawnTime;
     bool isFadingOut;
 
+    public void FadeOut(float time)
+    {
+        isFadingOut = true;
+        Glissa.FadeVolume(leaves.Owner, 0, time);
+    }
+
+    public override void TriggerEnter(TreeBranch branch)
+    {
+        branch.windVolume = this;
+        base.TriggerEnter(branch);
+    }
+
     protected override void OnStart()
     {
         sound = leaves.Require<SoundSource>();
@@ -39,18 +51,6 @@ public sealed class WindVolume : Trigger
         float swell = Maths.Lerp(QuietVolume, 1, (Clock.Time - spawnTime) / FADE_IN_DURATION);
         float distance = MathF.Abs(transform.Position.Y - Camera.Main.Transform.Position.Y);
         sound.Volume = swell * Maths.Lerp(defaultVolume, QuietVolume, distance / HearingDistance);
-    }
-
-    public void FadeOut(float time)
-    {
-        isFadingOut = true;
-        Glissa.FadeVolume(leaves.Owner, 0, time);
-    }
-
-    public override void TriggerEnter(TreeBranch branch)
-    {
-        branch.windVolume = this;
-        base.TriggerEnter(branch);
     }
 
     protected override void Release(TreeBranch branch)

@@ -23,41 +23,6 @@ public sealed class SawBlade : DragNode
 
     public bool paused { get; private set; }
 
-    protected override void OnCreate()
-    {
-        defaultVolume = audio.Volume;
-        moveable = Get<Moveable>();
-        if (!startOn)
-        {
-            Pause();
-            return;
-        }
-        audio.Volume = 0;
-        audio.Play();
-        Glissa.FadeVolume(gameObject, defaultVolume, 2);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        startPos = transform.Position.XY();
-        if (!isDraggable)
-            ToggleDrag(false);
-    }
-
-    protected override void OnFrame()
-    {
-        if (paused || Game.ShouldSleep())
-            return;
-        var bounds = collider2D.Bounds;
-        foreach (var branch in BranchScan.LivingTrees().Near(bounds).OnTurn())
-        {
-            if (branch.CanKelve() && KelveUtil.IsInside(collider2D, branch))
-                Cut(branch, bounds.Extents.X);
-        }
-        RecoverSpeed();
-    }
-
     public void Pause()
     {
         SetPaused(true);
@@ -91,6 +56,41 @@ public sealed class SawBlade : DragNode
         lastCutSoundTime = Clock.Time;
         cutSoundIndex = (cutSoundIndex + 1) % cutClips.Length;
         audio.PlayOnce(cutClips[cutSoundIndex], Maths.Lerp(0.06f, 0.2f, branchWidth / 0.3f) / defaultVolume);
+    }
+
+    protected override void OnCreate()
+    {
+        defaultVolume = audio.Volume;
+        moveable = Get<Moveable>();
+        if (!startOn)
+        {
+            Pause();
+            return;
+        }
+        audio.Volume = 0;
+        audio.Play();
+        Glissa.FadeVolume(gameObject, defaultVolume, 2);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        startPos = transform.Position.XY();
+        if (!isDraggable)
+            ToggleDrag(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (paused || Game.ShouldSleep())
+            return;
+        var bounds = collider2D.Bounds;
+        foreach (var branch in BranchScan.LivingTrees().Near(bounds).OnTurn())
+        {
+            if (branch.CanKelve() && KelveUtil.IsInside(collider2D, branch))
+                Cut(branch, bounds.Extents.X);
+        }
+        RecoverSpeed();
     }
 
     void SetPaused(bool value)

@@ -17,6 +17,15 @@ public sealed class GodRay : LightArea
     float highlightRatio;
     bool fadingIn;
 
+    public Routine FadeIn() => Run(Appear());
+
+    /// <summary>Flashes the shaft, as a flower blooms in it.</summary>
+    public void Highlight()
+    {
+        if (!fadingIn)
+            highlightRatio = 1;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -37,15 +46,6 @@ public sealed class GodRay : LightArea
         if (!fadingIn)
             DecayHighlight();
         ScanOnTurn();
-    }
-
-    public Routine FadeIn() => Run(Appear());
-
-    /// <summary>Flashes the shaft, as a flower blooms in it.</summary>
-    public void Highlight()
-    {
-        if (!fadingIn)
-            highlightRatio = 1;
     }
 
     protected override bool IsMember(TreeBranch branch) => branch.IsInSpecificGodRay(this);
@@ -75,16 +75,10 @@ public sealed class GodRay : LightArea
         Game.ColorFrom(innerSprite.Owner, innerDefaultColor.WithAlpha(0), FadeInTime);
         for (float time = 0; time < FadeInTime; time += Clock.Delta)
         {
-            FadeMotes(time / FadeInTime);
+            fx.WhitenParticles(time / FadeInTime);
             yield return Wait.Frame;
         }
-        FadeMotes(1);
+        fx.WhitenParticles(1);
         fadingIn = false;
-    }
-
-    void FadeMotes(float alpha)
-    {
-        foreach (ref var mote in fx.Particles)
-            mote.StartColor = Color.White.WithAlpha(alpha);
     }
 }

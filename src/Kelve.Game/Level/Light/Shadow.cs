@@ -15,30 +15,6 @@ public class Shadow : LightArea
 
     public bool isSmog { get; protected set; }
 
-    protected override void OnCreate()
-    {
-        if (Game.chapterIndex == Chapter.Underground && (spriteOverride ?? Get<Renderer>()) is { } art)
-            art.SetAlpha(UndergroundAlpha);
-        base.OnCreate();
-        turn.Join<Shadow>();
-        if (pivot is not null)
-        {
-            pivot.Parent = transform.Parent;
-            transform.Parent = pivot;
-        }
-        transform.SetZ(0);
-    }
-
-    protected override void OnFrame()
-    {
-        if (IsResting)
-            return;
-        if (!fixedShadow)
-            UpdateShadowPos(sunOverride);
-        if (IsRunning)
-            ScanOnTurn();
-    }
-
     public void FadeIn()
     {
         sprite!.SetAlpha(0);
@@ -63,6 +39,30 @@ public class Shadow : LightArea
             sprite.SetAlpha(defaultColor.A * (1 - swing));
         }
         (pivot ?? transform).SetRotZ(angle);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Game.chapterIndex == Chapter.Underground && (spriteOverride ?? Get<Renderer>()) is { } art)
+            art.SetAlpha(UndergroundAlpha);
+        base.OnCreate();
+        turn.Join<Shadow>();
+        if (pivot is not null)
+        {
+            pivot.Parent = transform.Parent;
+            transform.Parent = pivot;
+        }
+        transform.SetZ(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsResting)
+            return;
+        if (!fixedShadow)
+            UpdateShadowPos(sunOverride);
+        if (IsRunning)
+            ScanOnTurn();
     }
 
     protected override bool IsMember(TreeBranch branch) => branch.IsInThisShadow(this);

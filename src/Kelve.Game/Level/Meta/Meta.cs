@@ -21,28 +21,6 @@ public sealed class Meta : DevudeDidiBehaviour
 
     IEnumerable<TreeNode> Circles => treeNodes.OfType<TreeNode>().Where(circle => circle.IsAlive);
 
-    protected override void OnCreate()
-    {
-        if (IsSecondTo(Instance))
-        {
-            // The circles and the pools went with the last visit's scene.
-            Instance.MakePools();
-            Instance.GenerateMap();
-            gameObject.Destroy();
-            return;
-        }
-        Instance = this;
-        gameObject.KeepAcrossScenes();
-        App.RunInBackground = true;
-        MakePools();
-    }
-
-    protected override void OnStart()
-    {
-        if (Instance == this)
-            GenerateMap();
-    }
-
     public void GenerateMap()
     {
         Array.Clear(treeNodes);
@@ -86,6 +64,28 @@ public sealed class Meta : DevudeDidiBehaviour
         foreach (var circle in Circles)
             circle.Enable();
         treeNodesHidden = false;
+    }
+
+    protected override void OnCreate()
+    {
+        if (IsSecondTo(Instance))
+        {
+            // The circles and the pools went with the last visit's scene.
+            Instance.MakePools();
+            Instance.GenerateMap();
+            gameObject.Destroy();
+            return;
+        }
+        Instance = this;
+        gameObject.KeepAcrossScenes();
+        App.RunInBackground = true;
+        MakePools();
+    }
+
+    protected override void OnStart()
+    {
+        if (Instance == this)
+            GenerateMap();
     }
 
     void MakePools()

@@ -20,6 +20,12 @@ public sealed partial class TreeNode
     /// <summary>Only a discovered circle can be planted on.</summary>
     public bool discovered { get; private set; }
 
+    public void StopColor()
+    {
+        Game.StopColorLerp(circleSprite.Owner);
+        Game.StopColorLerp(noiseSprite.Owner);
+    }
+
     protected override void OnFrame()
     {
         if (discovered || !turn.IsNow)
@@ -35,12 +41,6 @@ public sealed partial class TreeNode
             return;
         }
         turn.FinishScan();
-    }
-
-    public void StopColor()
-    {
-        Game.StopColorLerp(circleSprite.Owner);
-        Game.StopColorLerp(noiseSprite.Owner);
     }
 
     void SetupDiscovery()

@@ -27,19 +27,6 @@ public sealed partial class TreeNode : DragNode
 
     public bool plantedTree { get; private set; }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        if (id < 0) // placed by hand, not by the generator
-            Setup(-1);
-    }
-
-    protected override void OnDestroy()
-    {
-        turn.Leave();
-        Game.treeNodes.RemoveSwapLast(this);
-    }
-
     public void Setup(float radiusOverride, bool? initialHomeOverride = null)
     {
         startPos = transform.Position.XY();
@@ -109,6 +96,19 @@ public sealed partial class TreeNode : DragNode
         StopRoutines();
         ToggleDrag(isDraggable);
         circleSprite.Color = defaultColor;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (id < 0) // placed by hand, not by the generator
+            Setup(-1);
+    }
+
+    protected override void OnDestroy()
+    {
+        turn.Leave();
+        Game.treeNodes.RemoveSwapLast(this);
     }
 
     void Register()

@@ -37,34 +37,6 @@ public class Moveable : DevudeDidiBehaviour
 
     bool IsSlowable => canBeSlowed && tweens.Count > 0;
 
-    protected override void OnCreate()
-    {
-        startPos = transform.Position;
-        startScale = transform.LocalScale;
-        startRot = transform.Euler;
-        sprite = spriteOverride ?? Get<Renderer>();
-        defaultColor = sprite?.Color ?? Color.Black;
-        tweenEvent = Get<GlissaEvent>();
-        // Not left to OnStart, as the event may start before this component does.
-        if (tweenEvent is not null && WaitsToStart)
-            tweenEvent.playAutomatically = false;
-    }
-
-    protected override void OnStart()
-    {
-        if (WaitsToStart)
-            motion = Run(PlayWhenDue());
-        else if (tweenEvent is not null)
-            Run(CollectTweens());
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (resetSlow && hasSlowed)
-            Unslow();
-        resetSlow = true;
-    }
-
     /// <summary>Slows the piece for this frame only.</summary>
     public void Slow(float rate)
     {
@@ -97,6 +69,34 @@ public class Moveable : DevudeDidiBehaviour
 
     /// <summary>Destroys the whole piece, not only this component.</summary>
     public new void Destroy() => gameObject.Destroy();
+
+    protected override void OnCreate()
+    {
+        startPos = transform.Position;
+        startScale = transform.LocalScale;
+        startRot = transform.Euler;
+        sprite = spriteOverride ?? Get<Renderer>();
+        defaultColor = sprite?.Color ?? Color.Black;
+        tweenEvent = Get<GlissaEvent>();
+        // Not left to OnStart, as the event may start before this component does.
+        if (tweenEvent is not null && WaitsToStart)
+            tweenEvent.playAutomatically = false;
+    }
+
+    protected override void OnStart()
+    {
+        if (WaitsToStart)
+            motion = Run(PlayWhenDue());
+        else if (tweenEvent is not null)
+            Run(CollectTweens());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (resetSlow && hasSlowed)
+            Unslow();
+        resetSlow = true;
+    }
 
     void SetRate(float rate)
     {

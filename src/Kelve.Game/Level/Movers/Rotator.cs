@@ -12,6 +12,12 @@ public sealed class Rotator : Component
 
     float defaultRevolutionTime;
 
+    public void Pause() => paused = true;
+
+    public void Unpause() => paused = false;
+
+    public void SetRate(float rate) => revolutionTime = defaultRevolutionTime / rate;
+
     protected override void OnStart() => defaultRevolutionTime = revolutionTime;
 
     protected override void OnFrame()
@@ -19,10 +25,4 @@ public sealed class Rotator : Component
         if (!paused)
             Transform.RotateAround(local ? Transform.Position + pivot : pivot, axis, Clock.Delta * 360 / revolutionTime);
     }
-
-    public void Pause() => paused = true;
-
-    public void Unpause() => paused = false;
-
-    public void SetRate(float rate) => revolutionTime = defaultRevolutionTime / rate;
 }

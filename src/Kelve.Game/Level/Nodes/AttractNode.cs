@@ -28,30 +28,6 @@ public sealed partial class AttractNode : DragNode
     /// <summary>Taken on first use, as a blade that starts switched off zeroes the radius before this node has started.</summary>
     public float defaultRadius => authoredRadius ??= radius;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        startDraggable = isDraggable;
-        Game.attractNodes.Add(this);
-        startPos = transform.Position.XY();
-        SetupLook();
-        if (!isSawBlade)
-            StartHum();
-        isTutorial = KelveUtil.IsLevel(TutorialLevel);
-        if (isTutorial || startOff)
-            Toggle(false);
-    }
-
-    protected override void OnDestroy() => Game.attractNodes.RemoveSwapLast(this);
-
-    protected override void OnFrame()
-    {
-        if (isActive || isTutorial)
-            PullBranches();
-        if (!isSawBlade)
-            UpdateHum();
-    }
-
     public void Toggle(bool value)
     {
         if (isActive == value)
@@ -87,6 +63,30 @@ public sealed partial class AttractNode : DragNode
         ScaleGlow(1, 0.3f);
         if (GameState.STEAM_VERSION)
             Hud.ToggleCursor(true);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        startDraggable = isDraggable;
+        Game.attractNodes.Add(this);
+        startPos = transform.Position.XY();
+        SetupLook();
+        if (!isSawBlade)
+            StartHum();
+        isTutorial = KelveUtil.IsLevel(TutorialLevel);
+        if (isTutorial || startOff)
+            Toggle(false);
+    }
+
+    protected override void OnDestroy() => Game.attractNodes.RemoveSwapLast(this);
+
+    protected override void OnFrame()
+    {
+        if (isActive || isTutorial)
+            PullBranches();
+        if (!isSawBlade)
+            UpdateHum();
     }
 
     void PullBranches()

@@ -20,6 +20,21 @@ public sealed class AttractPing : DevudeDidiBehaviour
     (SpriteRenderer Sprite, Color Color)[] defaultColors = [];
     Vector3 defaultLocalScale;
 
+    public void Ping()
+    {
+        float camSizeRatio = Math.Clamp(CameraController.GetSizeRatio().Y, MIN_SIZE, MAX_SIZE);
+        transform.LocalScale = defaultLocalScale * camSizeRatio;
+        Run(Ripple());
+    }
+
+    /// <summary>Makes way for a newer ping.</summary>
+    public void Retire()
+    {
+        StopRoutines();
+        Animator.Cancel(gameObject);
+        Run(Vanish());
+    }
+
     protected override void OnCreate()
     {
         defaultColors = Array.ConvertAll([circle, innerRing, outerRing, radiusSprite], sprite => (sprite, sprite.Color));
@@ -47,21 +62,6 @@ public sealed class AttractPing : DevudeDidiBehaviour
             if (branch.CanPing() && KelveUtil.IsInside(collider2D, branch) && branchList.Add(branch))
                 branch.Ping(transform.Position);
         }
-    }
-
-    public void Ping()
-    {
-        float camSizeRatio = Math.Clamp(CameraController.GetSizeRatio().Y, MIN_SIZE, MAX_SIZE);
-        transform.LocalScale = defaultLocalScale * camSizeRatio;
-        Run(Ripple());
-    }
-
-    /// <summary>Makes way for a newer ping.</summary>
-    public void Retire()
-    {
-        StopRoutines();
-        Animator.Cancel(gameObject);
-        Run(Vanish());
     }
 
     IEnumerator<Wait> Ripple()

@@ -24,18 +24,6 @@ public class DragNode : DevudeDidiBehaviour
     /// <summary>The size of these is part of the puzzle, so it does not follow the camera.</summary>
     bool KeepsItsSize => Get<TreeNode>() is not null || Get<GrowthNode>() is not null || Get<SawBlade>() is not null;
 
-    protected override void OnStart()
-    {
-        if (!isDraggable)
-            canDrag = false;
-        else if (!KeepsItsSize)
-            transform.LocalScale *= CameraController.GetSizeRatio().Y;
-        if (helperSprite is not null)
-            defaultHelperAlpha = helperSprite.Color.A;
-        if (nubs.Length > 0)
-            nubStartColor = nubs[0].Color;
-    }
-
     public virtual void StartDrag()
     {
         isDragging = true;
@@ -65,6 +53,18 @@ public class DragNode : DevudeDidiBehaviour
     /// <summary>Called when the level restarts.</summary>
     public virtual void Reset()
     {
+    }
+
+    protected override void OnStart()
+    {
+        if (!isDraggable)
+            canDrag = false;
+        else if (!KeepsItsSize)
+            transform.LocalScale *= CameraController.GetSizeRatio().Y;
+        if (helperSprite is not null)
+            defaultHelperAlpha = helperSprite.Color.A;
+        if (nubs.Length > 0)
+            nubStartColor = nubs[0].Color;
     }
 
     void FadeHalo(float alpha)

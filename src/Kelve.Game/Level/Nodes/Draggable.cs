@@ -20,18 +20,11 @@ public sealed class Draggable : DevudeDidiBehaviour
     protected override void OnCreate() =>
         radius = Get<CircleShape>() is { } circle ? circle.Radius * transform.LocalScale.X : DefaultRadius;
 
-    protected override void OnEnable()
-    {
-        Gestures.TouchStart += OnTouchStart;
-        Gestures.TouchDown += OnTouchDown;
-        Gestures.TouchUp += OnTouchUp;
-    }
+    protected override void OnEnable() => Gestures.Follow(OnTouchStart, OnTouchDown, OnTouchUp);
 
     protected override void OnDisable()
     {
-        Gestures.TouchStart -= OnTouchStart;
-        Gestures.TouchDown -= OnTouchDown;
-        Gestures.TouchUp -= OnTouchUp;
+        Gestures.StopFollowing(OnTouchStart, OnTouchDown, OnTouchUp);
         LetGo();
     }
 

@@ -11,8 +11,6 @@ public sealed class GrowthEnergyEffect : DevudeDidiBehaviour
 
     public bool isLooping { get; private set; }
 
-    protected override void OnCreate() => defaultPos = transform.Position;
-
     public void Setup(Tree tree)
     {
         Halt();
@@ -31,6 +29,8 @@ public sealed class GrowthEnergyEffect : DevudeDidiBehaviour
     }
 
     public Routine RecycleMe(float time) => Run(RecycleAfter(time + trailRenderer.Lifetime));
+
+    protected override void OnCreate() => defaultPos = transform.Position;
 
     void Halt()
     {

@@ -34,6 +34,37 @@ public sealed partial class GrowthNode : Moveable
 
     float Fullness => energyAmount / startEnergy;
 
+    /// <returns>What the node could not pay, and the tree must.</returns>
+    public float UseEnergyAndReturnLeftover(float amt)
+    {
+        if (Game.chapterIndex == Chapter.Dawn)
+            amt *= 2;
+        float leftover = MathF.Max(amt - energyAmount, 0);
+        energyAmount = MathF.Max(energyAmount - amt, 0);
+        if (!secret)
+            transform.LocalScale = startScale * Fullness;
+        return leftover;
+    }
+
+    public float GetAvailableEnergy() => energyAmount * energyReleaseCurve.Evaluate(1 - Fullness);
+
+    public bool HasAvailableEnergy() => GetAvailableEnergy() > 0;
+
+    /// <summary>Refills the node. Its size and place come back through <see cref="Moveable.Rewind"/>.</summary>
+    public new void Rewind()
+    {
+        ForgetTouches();
+        energyAmount = startEnergy;
+        if (secret)
+            RewindSecret();
+    }
+
+    public void RewindSignal()
+    {
+        base.Rewind();
+        Rewind();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -64,37 +95,6 @@ public sealed partial class GrowthNode : Moveable
             Twinkle();
         if (turn.IsNow)
             BoostBranches();
-    }
-
-    /// <returns>What the node could not pay, and the tree must.</returns>
-    public float UseEnergyAndReturnLeftover(float amt)
-    {
-        if (Game.chapterIndex == Chapter.Dawn)
-            amt *= 2;
-        float leftover = MathF.Max(amt - energyAmount, 0);
-        energyAmount = MathF.Max(energyAmount - amt, 0);
-        if (!secret)
-            transform.LocalScale = startScale * Fullness;
-        return leftover;
-    }
-
-    public float GetAvailableEnergy() => energyAmount * energyReleaseCurve.Evaluate(1 - Fullness);
-
-    public bool HasAvailableEnergy() => GetAvailableEnergy() > 0;
-
-    /// <summary>Refills the node. Its size and place come back through <see cref="Moveable.Rewind"/>.</summary>
-    public new void Rewind()
-    {
-        ForgetTouches();
-        energyAmount = startEnergy;
-        if (secret)
-            RewindSecret();
-    }
-
-    public void RewindSignal()
-    {
-        base.Rewind();
-        Rewind();
     }
 
     void RememberLook()

@@ -10,9 +10,7 @@ public sealed partial class Player
 
     protected override void OnEnable()
     {
-        Gestures.TouchStart += On_TouchStart;
-        Gestures.TouchDown += On_TouchDown;
-        Gestures.TouchUp += On_TouchUp;
+        Gestures.Follow(On_TouchStart, On_TouchDown, On_TouchUp);
         Gestures.TouchStart2Fingers += On_TouchStart2Fingers;
         Gestures.TouchDown2Fingers += On_TouchDown2Fingers;
         Gestures.TouchUp2Fingers += On_TouchUp2Fingers;
@@ -22,9 +20,7 @@ public sealed partial class Player
 
     protected override void OnDisable()
     {
-        Gestures.TouchStart -= On_TouchStart;
-        Gestures.TouchDown -= On_TouchDown;
-        Gestures.TouchUp -= On_TouchUp;
+        Gestures.StopFollowing(On_TouchStart, On_TouchDown, On_TouchUp);
         Gestures.TouchStart2Fingers -= On_TouchStart2Fingers;
         Gestures.TouchDown2Fingers -= On_TouchDown2Fingers;
         Gestures.TouchUp2Fingers -= On_TouchUp2Fingers;

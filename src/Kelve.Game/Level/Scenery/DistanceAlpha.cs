@@ -13,6 +13,14 @@ public sealed class DistanceAlpha : DevudeDidiBehaviour
     readonly ScannerTurn turn = new(MAX_ROUND_ROBIN_SIZE);
     float[] defaultSpriteAlphas = [];
 
+    public void SetAlpha(float alpha)
+    {
+        for (int i = 0; i < sprites.Length; i++)
+            sprites[i].SetAlpha(defaultSpriteAlphas[i] * alpha);
+        foreach (var label in texts)
+            label.SetAlpha(alpha);
+    }
+
     protected override void OnCreate()
     {
         turn.Join<DistanceAlpha>();
@@ -30,14 +38,6 @@ public sealed class DistanceAlpha : DevudeDidiBehaviour
         SetAlpha(1 - Maths.InverseLerp(distFullOpaque, distFullTransparent, distance));
         if (distance <= distFullOpaque)
             Enabled = false;
-    }
-
-    public void SetAlpha(float alpha)
-    {
-        for (int i = 0; i < sprites.Length; i++)
-            sprites[i].SetAlpha(defaultSpriteAlphas[i] * alpha);
-        foreach (var label in texts)
-            label.SetAlpha(alpha);
     }
 
     float DistanceToNearestBranch()

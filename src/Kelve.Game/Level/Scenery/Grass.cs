@@ -13,13 +13,6 @@ public sealed class Grass : DevudeDidiBehaviour
 
     public GrassSegment[] segments { get; private set; } = [];
 
-    protected override void OnEnable()
-    {
-        windImpulse = false;
-        if (single)
-            Setup(parmsOverride: null);
-    }
-
     public void Setup(GrassParms? parmsOverride)
     {
         parms = parmsOverride ?? parms;
@@ -35,6 +28,13 @@ public sealed class Grass : DevudeDidiBehaviour
     {
         Clear();
         this.Recycle();
+    }
+
+    protected override void OnEnable()
+    {
+        windImpulse = false;
+        if (single)
+            Setup(parmsOverride: null);
     }
 
     void Clear()

@@ -13,18 +13,6 @@ public sealed class GrassSegment : DevudeDidiBehaviour
 
     public Transform containerTransform { get; private set; } = null!;
 
-    protected override void OnCreate()
-    {
-        containerTransform = transform.Parent!;
-        defaultScale = transform.LocalScale;
-    }
-
-    protected override void OnFrame()
-    {
-        if (parentSegment is not null)
-            containerTransform.Position = parentSegment.GetPos(parentOffset);
-    }
-
     public void Setup(Grass grass, GrassSegment? parentSegment, float scale, int depth, bool isTop)
     {
         this.parentSegment = parentSegment;
@@ -47,11 +35,23 @@ public sealed class GrassSegment : DevudeDidiBehaviour
         return true;
     }
 
+    protected override void OnCreate()
+    {
+        containerTransform = transform.Parent!;
+        defaultScale = transform.LocalScale;
+    }
+
+    protected override void OnFrame()
+    {
+        if (parentSegment is not null)
+            containerTransform.Position = parentSegment.GetPos(parentOffset);
+    }
+
     /// <summary>Turns the joint relative to the one below, so that the leans add up and no sway leaves a lasting bend.</summary>
     IEnumerator<Wait> Sway(Vector2 amount, float time)
     {
         var joint = containerTransform.Owner;
-        float strength = Maths.Clamp01(amount.Length() / 100 * suppleness);
+        float strength = Maths.Clamp01(amount.Length() / LevelState.FullWind * suppleness);
         float lean = strength * Maths.DeltaAngle(containerTransform.Angle, Util.VectorToAngle(amount));
         Animator.Cancel(joint);
         Animator.RotateLocal(joint, new Vector3(0, 0, restAngle + lean), 0.75f * time, Ease.InOutQuad);

@@ -78,7 +78,7 @@ public sealed class CivEnd : Sequence
         Music.Instance.infectStinger.FadeOutCivEnd(1);
         Glissa.FadeVolume(civEndLoopAudio.Owner, 0, 3, Glissa.EaseType.linear);
         screenFlashGroup.Owner.Active = true;
-        Glissa.Stop(badNode.Owner);
+        Glissa.Stop(badNode.gameObject);
         Animator.Cancel(redScaler.Owner);
         Animator.Scale(redScaler.Owner, new Vector3(7), 4, Ease.InOutQuint);
     }

@@ -32,7 +32,7 @@ public sealed class PostCiv : Sequence
         // Flowers would keep a tree that has no living tip from withering, and the backup zone from ever coming.
         if (tree.Exists() && tree.finishedGrowing)
             tree.Decay(Tree.WitherTime);
-        if (!tree.Exists() && !backupZone.Owner.Active)
+        if (!tree.Exists() && !backupZone.gameObject.Active)
             OfferBackupZone();
         if ((Level.postCivTouchedFirstStar || reachedTop) && Game.trees is [var first, ..])
             first.AddEnergy(Clock.Delta * EnergyPerSecond);
@@ -59,7 +59,7 @@ public sealed class PostCiv : Sequence
         timeLapse.Play();
         Cam.ZoomCameraTowardsOverTime(new Vector3(-35, 0, 0), 10, 15);
         yield return Wait.EndOfFrame;
-        backupZone.Owner.Active = false;
+        backupZone.gameObject.Active = false;
         yield return Wait.Seconds(14);
         windEffect.Owner.Active = true;
         yield return Wait.Seconds(2);
@@ -72,7 +72,7 @@ public sealed class PostCiv : Sequence
 
     IEnumerator<Wait> WakeTree()
     {
-        tree.Owner.Active = true;
+        tree.gameObject.Active = true;
         Player.Instance.plantedTree = true;
         yield return Wait.Seconds(7);
 
@@ -115,7 +115,7 @@ public sealed class PostCiv : Sequence
 
         smogEffect.Stop();
         Game.UpdateLevelState();
-        endCredits.Owner.Active = true;
+        endCredits.gameObject.Active = true;
     }
 
     static IEnumerator<Wait> TreesReach(float height)
@@ -128,7 +128,7 @@ public sealed class PostCiv : Sequence
     {
         Level.postCivTouchedFirstStar = false;
         Level.lostLevel = true;
-        backupZone.Owner.Active = true;
+        backupZone.gameObject.Active = true;
         Hud.ToggleZones(true, fade: true, 1.5f);
     }
 }

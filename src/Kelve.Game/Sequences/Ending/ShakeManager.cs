@@ -46,7 +46,7 @@ public sealed class ShakeManager : Sequence
         {
             if (!shaker.IsAlive)
                 continue;
-            float distance = Vector2.Distance(shaker.Transform.Position.XY(), shakeOrigin.Position.XY());
+            float distance = Vector2.Distance(shaker.transform.Position.XY(), shakeOrigin.Position.XY());
             if (distance <= radius)
                 shaker.Shake(magnitude, duration * distance / radius);
         }

@@ -33,7 +33,7 @@ public sealed class Cutscene_RedsEnd : Sequence
     void DropPetal()
     {
         if (Game.fruit.Count > 0)
-            fallingPetal.Transform.Position += Rng.Pick(Game.fruit).Transform.Position - petal.Transform.Position;
+            fallingPetal.Transform.Position += Rng.Pick(Game.fruit).transform.Position - petal.Transform.Position;
         fallingPetal.Active = true;
         Glissa.ScaleFrom(petal, Glissa.Hash("scale", Vector3.Zero, "time", 0.25f));
     }

@@ -29,7 +29,7 @@ public sealed class Cutscene10 : Sequence
     {
         StopRoutines();
         Glissa.Stop(finalSun.Owner);
-        Glissa.Stop(Cam.Owner);
+        Glissa.Stop(Cam.gameObject);
         foreach (var shadow in Shadows)
         {
             Glissa.Stop(shadow.Owner);
@@ -109,7 +109,7 @@ public sealed class Cutscene10 : Sequence
     IEnumerator<Wait> Resume()
     {
         Level.StopCutscene();
-        Glissa.Stop(Cam.Owner);
+        Glissa.Stop(Cam.gameObject);
         yield return Wait.EndOfFrame;
 
         Cam.SetDefaults(PlaySize, finalCamPos.Position);
@@ -143,5 +143,5 @@ public sealed class Cutscene10 : Sequence
     }
 
     static void FlyAlong(Vector3[] path, float time, Glissa.EaseType ease) =>
-        Glissa.MoveTo(Cam.Owner, Glissa.Hash("path", path, "time", time, "easetype", ease, "movetopath", false));
+        Glissa.MoveTo(Cam.gameObject, Glissa.Hash("path", path, "time", time, "easetype", ease, "movetopath", false));
 }

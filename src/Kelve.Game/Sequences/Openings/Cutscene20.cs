@@ -7,7 +7,7 @@ public sealed class Cutscene20 : SunriseCutscene
     {
         BeginSunrise();
         yield return Wait.Seconds(7);
-        badNode.Owner.Active = true;
+        badNode.gameObject.Active = true;
         badNode.transitionScript?.SetDontScale(false);
         yield return Wait.Seconds(3);
         yield return Run(BeginPlay());

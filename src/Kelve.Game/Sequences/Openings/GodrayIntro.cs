@@ -21,7 +21,7 @@ public sealed class GodrayIntro : Sequence
     protected override IEnumerator<Wait> Timeline()
     {
         yield return Wait.Until(() => Player.Instance.fruitScore > 2);
-        focusPoint.Owner.Active = true;
+        focusPoint.gameObject.Active = true;
         yield return Wait.Seconds(3);
         FadeIn();
     }

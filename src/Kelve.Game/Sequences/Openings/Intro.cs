@@ -13,7 +13,7 @@ public sealed class Intro : Sequence
     {
         if (numPlants++ > 0)
         {
-            Animator.Cancel(Cam.Owner);
+            Animator.Cancel(Cam.gameObject);
             Level.allowSmartCam = true;
         }
         Run(ZoomIn());
@@ -28,7 +28,7 @@ public sealed class Intro : Sequence
 
         yield return Wait.Until(() => Level.wonLevel);
         if (Game.trees is [var tree, ..])
-            tree.UseEnergy(100);
+            tree.UseEnergy(100); // more than any tree holds, so that it stops growing
         horizonSprite.Owner.Active = true;
         horizonSprite.FadeFromClear(HorizonFadeTime);
         horizonTopSprite.FadeFromClear(HorizonFadeTime);

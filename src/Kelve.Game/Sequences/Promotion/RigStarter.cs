@@ -5,5 +5,5 @@ public sealed class RigStarter : Component
 {
     public ScreenCaptureRig rig = null!;
 
-    public void StartRig() => rig.Owner.Active = true;
+    public void StartRig() => rig.gameObject.Active = true;
 }

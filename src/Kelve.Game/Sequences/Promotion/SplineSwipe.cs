@@ -18,7 +18,7 @@ public sealed class SplineSwipe : CuedMove
     public override IEnumerator<Wait> Play()
     {
         var swipe = Player.Instance.swipes[0];
-        Follow(swipe.Transform, pathArray, swipeTime, Glissa.EaseType.linear);
+        Follow(swipe.transform, pathArray, swipeTime, Glissa.EaseType.linear);
         swipe.Reserve(0, pathArray[0]);
         yield return Wait.Seconds(swipeTime + FollowThrough);
         swipe.Release();

@@ -72,7 +72,7 @@ public sealed partial class Teaser : Sequence
     {
         audio.Volume = 0.8f;
         yield return Wait.Seconds(0.5f);
-        Animator.MoveLocalY(Cam.Owner, -2.5f, 6, Ease.InOutQuad);
+        Animator.MoveLocalY(Cam.gameObject, -2.5f, 6, Ease.InOutQuad);
         Animator.MoveLocalY(sun, 10, 4, Ease.InOutQuad);
         yield return Wait.Seconds(1.5f);
         tree.Active = true;
@@ -87,9 +87,9 @@ public sealed partial class Teaser : Sequence
 
     IEnumerator<Wait> KelveAndShowTitle()
     {
-        swipeLeft.Owner.Active = true;
+        swipeLeft.gameObject.Active = true;
         yield return Wait.Seconds(1);
-        swipeRight.Owner.Active = true;
+        swipeRight.gameObject.Active = true;
         yield return Wait.Seconds(5);
         SoundSource.PlayAt(titleClip, Vector3.Zero, 0.66f);
         titleSprite.Owner.Active = true;
@@ -97,7 +97,7 @@ public sealed partial class Teaser : Sequence
         titleSprite.FadeAlphaTo(0, 3.5f);
         yield return Wait.Seconds(1);
         badNode.Owner.Active = true;
-        badIntroSound.Owner.Active = true;
+        badIntroSound.gameObject.Active = true;
         yield return Wait.Seconds(2.5f);
         CameraController.FadeOutCamera(6);
         yield return Wait.Seconds(5);
@@ -128,7 +128,7 @@ public sealed partial class Teaser : Sequence
 
     void Frame(float y, float size, float time)
     {
-        Animator.MoveLocal(Cam.Owner, new Vector3(0, y, CameraController.DEFAULT_Z), time, Ease.InOutQuad);
+        Animator.MoveLocal(Cam.gameObject, new Vector3(0, y, CameraController.DEFAULT_Z), time, Ease.InOutQuad);
         Animator.Value(gameObject, Camera.Main.Size, size, time, value => Camera.Main.Size = value, zoomCurve);
     }
 }

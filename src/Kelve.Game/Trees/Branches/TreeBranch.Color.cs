@@ -36,7 +36,7 @@ public sealed partial class TreeBranch
         FadeTo(winColor, WIN_COLOR_TIME);
     }
 
-    void FadeTo(Color color, float time) => Game.ColorToBranch(Owner, color, time, meshColors, meshFilter, this);
+    void FadeTo(Color color, float time) => Game.ColorToBranch(gameObject, color, time, meshColors, meshFilter, this);
 
     void ResetColor()
     {
@@ -71,7 +71,7 @@ public sealed partial class TreeBranch
 
     float DrawShadeOfTree()
     {
-        Util.SetRandomSeed(tree.Owner.Id);
+        Util.SetRandomSeed(tree.gameObject.Id);
         return Rng.Range(0.75f, 1.5f);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class TreeBranch
         for (int i = myFruit.Count - 1; i >= 0; i--)
         {
             var fruit = myFruit[i];
-            if (!fruit.Owner.Active || fruit.distOnBranch < splitPoint)
+            if (!fruit.gameObject.Active || fruit.distOnBranch < splitPoint)
                 continue;
             myFruit.RemoveAt(i);
             piece.myFruit.Add(fruit);

@@ -48,7 +48,7 @@ public sealed partial class TreeBranch
         recycled = true;
         Stop();
         StopRoutines();
-        Game.StopColorLerp(Owner);
+        Game.StopColorLerp(gameObject);
         containerTransform.Recycle();
     }
 

@@ -11,18 +11,6 @@ public sealed partial class TreeBranch
     /// <summary>Rises at each set-up. Whoever holds on to a branch can tell by it that the pool has since made it another.</summary>
     public int Life { get; private set; }
 
-    protected override void OnCreate()
-    {
-        containerTransform = transform.Parent!;
-        startScale = transform.LocalScale;
-        startLocalPos = transform.LocalPosition;
-        defaultColor = lastSetColor = currColor;
-        lastSetBoostColor = boostColor;
-        renderer.Layer = SortingLayer.Tree;
-        renderer.Order = 0;
-        CacheMesh();
-    }
-
     /// <summary>Makes a branch from the pool live. A kelved-off one is the falling top of a cut, and brings its own shape.</summary>
     public void Setup(bool _isRight, Tree _tree, int _depth, TreeBranch? _parentBranch, float _parentOffset, bool _minibranch, bool _solo,
         float _delay, bool _kelvedOff)
@@ -53,6 +41,18 @@ public sealed partial class TreeBranch
         TakePendingFlick();
         if (tree.IsFruitTree() && !kelvedOff)
             StartFruitSpawner();
+    }
+
+    protected override void OnCreate()
+    {
+        containerTransform = transform.Parent!;
+        startScale = transform.LocalScale;
+        startLocalPos = transform.LocalPosition;
+        defaultColor = lastSetColor = currColor;
+        lastSetBoostColor = boostColor;
+        renderer.Layer = SortingLayer.Tree;
+        renderer.Order = 0;
+        CacheMesh();
     }
 
     void Reset()

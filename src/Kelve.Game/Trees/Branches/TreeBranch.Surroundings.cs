@@ -25,13 +25,13 @@ public sealed partial class TreeBranch
 
     public void OutOfShadow(Shadow shadow) => shadows.RemoveSwapLast(shadow);
 
-    public bool IsInThisShadow(Shadow shadow) => shadow.Owner.ActiveInScene && shadows.Contains(shadow);
+    public bool IsInThisShadow(Shadow shadow) => shadow.gameObject.ActiveInScene && shadows.Contains(shadow);
 
     public bool IsInShadow()
     {
         foreach (var shadow in shadows)
         {
-            if (shadow.Owner.ActiveInScene)
+            if (shadow.gameObject.ActiveInScene)
                 return true;
         }
         return false;

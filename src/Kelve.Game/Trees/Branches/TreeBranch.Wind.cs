@@ -24,7 +24,7 @@ public sealed partial class TreeBranch
     {
         float give = isTrunk ? 0.09f : (depth + 3) * 0.06f;
         angleBeforeWind = Maths.WrapAngle(currAngle);
-        windTargetAngle = LeanToward(angleBeforeWind, Util.VectorToAngle(amount), amount.Length() / 100 * give);
+        windTargetAngle = LeanToward(angleBeforeWind, Util.VectorToAngle(amount), amount.Length() / LevelState.FullWind * give);
         windDuration = 2 * time;
         windStartTime = Clock.Time + delay;
     }
@@ -33,7 +33,7 @@ public sealed partial class TreeBranch
     public float AngleAfterWind(float angle)
     {
         float give = 0.1f + 0.65f * Maths.Clamp01(1 - width / maxWidth);
-        return LeanToward(angle, Util.VectorToAngle(Level.wind) + Spread(15), Level.wind.Length() / 100 * give);
+        return LeanToward(angle, Util.VectorToAngle(Level.wind) + Spread(15), Level.wind.Length() / LevelState.FullWind * give);
     }
 
     /// <summary>Bends the branch along the player's flick; false when it is not free to bend.</summary>

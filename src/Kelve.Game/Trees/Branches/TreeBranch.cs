@@ -39,7 +39,7 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
     float TimeSinceLastTurn => lifeTime - lastLifeTime;
 
     /// <summary>Tests the object too, since a tree that is put away takes its branches with it.</summary>
-    public bool IsDead() => falling || kelvedOff || recycled || tree.isDecaying || !Owner.ActiveInScene;
+    public bool IsDead() => falling || kelvedOff || recycled || tree.isDecaying || !gameObject.ActiveInScene;
 
     public bool IsStump() => isStump;
 

@@ -11,6 +11,9 @@ public sealed partial class Fruit
 
     bool MayStillBloom => !lost && !fallingOff && branch.CanStillSpawnFruit(bonusFromGrowth) && (!bonusFromGodRay || branch.IsInGodRay());
 
+    /// <summary>The notes climb with the score in fifths of an octave, then wander among the top five.</summary>
+    public static float NotePitch(int note) => MathF.Pow(2, (note > HighestClimbingNote ? randomSoundOrder[note % 5] : note) / 5f) / 2;
+
     IEnumerator<Wait> GrowIn(float delay)
     {
         transform.LocalScale = new Vector3(defaultScale * Rng.Range(MIN_SIZE, MAX_SIZE));
@@ -73,9 +76,6 @@ public sealed partial class Fruit
         else
             Player.Instance.UpdateFruitScore(amount);
     }
-
-    /// <summary>The notes climb with the score in fifths of an octave, then wander among the top five.</summary>
-    public static float NotePitch(int note) => MathF.Pow(2, (note > HighestClimbingNote ? randomSoundOrder[note % 5] : note) / 5f) / 2;
 
     void PlaySound()
     {

@@ -101,7 +101,7 @@ public sealed partial class Fruit
         if (Level.IsWindVolumes() && branch.windVolume is null)
             return Rng.Range(-1f, 1f);
         float wind = Level.wind.X;
-        float drift = Rng.Range(60f, 80f) * Math.Min(Math.Abs(wind) / 100, 1) + Rng.Range(-1f, 1f);
+        float drift = Rng.Range(60f, 80f) * Math.Min(Math.Abs(wind) / LevelState.FullWind, 1) + Rng.Range(-1f, 1f);
         return wind < 0 ? -drift : drift;
     }
 

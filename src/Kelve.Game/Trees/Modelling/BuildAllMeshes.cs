@@ -8,7 +8,7 @@ public sealed class BuildAllMeshes : DevudeDidiBehaviour
     public void BuildMeshes()
     {
         meshesBuilt = true;
-        foreach (var polygon in Owner.GetAllInChildren<PolygonMesh>())
+        foreach (var polygon in gameObject.GetAllInChildren<PolygonMesh>())
         {
             polygon.Get<MeshRenderer>()?.Mesh?.Clear();
             polygon.Build();

@@ -22,7 +22,7 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
     protected override void OnStart()
     {
         const float Top = height / 2, Bottom = -height / 2;
-        polygon = Owner.Add<PolygonMesh>(outline =>
+        polygon = gameObject.Add<PolygonMesh>(outline =>
         {
             outline.KeyPoints =
                 [new(topWidth / 2, Top, 0), new(width / 2, Bottom, 0), new(-width / 2, Bottom, 0), new(-topWidth / 2, Top, 0)];

@@ -14,7 +14,7 @@ public sealed class TreeBranchMesh : DevudeDidiBehaviour
             .Select(row => (float)row / subdivisions)
             .Select(level => new Vector3(Maths.Lerp(width, topWidth, level) / 2, level * height, 0))
             .ToList();
-        Owner.Add<PolygonMesh>(outline =>
+        gameObject.Add<PolygonMesh>(outline =>
         {
             outline.KeyPoints = [.. Enumerable.Reverse(upTheRight), .. upTheRight.Select(point => point.WithX(-point.X))];
             outline.CurvePoints = [.. outline.KeyPoints];

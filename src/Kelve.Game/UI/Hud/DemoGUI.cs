@@ -31,6 +31,14 @@ public sealed class DemoGUI : DevudeDidiBehaviour
         _ => badge_EN,
     };
 
+    public void Demo_ShowIntroSplash() => Run(ShowIntroSplash());
+
+    public void Demo_ShowOutroSplash() => Run(ShowOutroSplash());
+
+    public void Demo_Restart() => Run(Restart());
+
+    public void Demo_AppStore() => App.OpenLink(storeLink);
+
     protected override void OnCreate()
     {
         if (!GameState.DEMO_MODE)
@@ -48,14 +56,6 @@ public sealed class DemoGUI : DevudeDidiBehaviour
         if (Game.languageChangedThisFrame)
             badgeButton.Image.Sprite = Badge;
     }
-
-    public void Demo_ShowIntroSplash() => Run(ShowIntroSplash());
-
-    public void Demo_ShowOutroSplash() => Run(ShowOutroSplash());
-
-    public void Demo_Restart() => Run(Restart());
-
-    public void Demo_AppStore() => App.OpenLink(storeLink);
 
     IEnumerator<Wait> ShowIntroSplash()
     {

@@ -114,15 +114,8 @@ public sealed partial class GameGUI
     {
         for (float t = 0; t < 1; t += Clock.Delta)
         {
-            SetParticleAlpha(effect, t);
+            effect.WhitenParticles(t, MaxPromptParticles);
             yield return Wait.Frame;
         }
-    }
-
-    static void SetParticleAlpha(ParticleSystem effect, float alpha)
-    {
-        var particles = effect.Particles;
-        foreach (ref var particle in particles[..Math.Min(particles.Length, MaxPromptParticles)])
-            particle.StartColor = Color.White.WithAlpha(alpha);
     }
 }

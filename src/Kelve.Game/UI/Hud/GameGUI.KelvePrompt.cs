@@ -100,7 +100,7 @@ public sealed partial class GameGUI
 
         icon.Position = swipeStartPos ??= icon.Position;
         if (!isAutoTutorialKelve && Game.IsFirstLevel() && Game.trees.FindLast(tree => tree.planted) is { } planted)
-            icon.SetX(planted.Transform.Position.X + 0.37f);
+            icon.SetX(planted.transform.Position.X + 0.37f);
         return true;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GameGUI
     float levelNavHoldStartTime;
     Routine? stepLevelsRoutine;
 
-    /// <summary>Hears of plantings and losses, but the level buttons stay hidden either way.</summary>
+    /// <summary>Does nothing: the level buttons stay hidden either way.</summary>
     public void ToggleNavButtons(bool value)
     {
     }

@@ -34,7 +34,7 @@ public sealed partial class GameGUI
             yield break;
 
         var zone = Level.zones.Find(zone => zone.isGround || zone.id == 0) ?? Level.zones[0];
-        bool isUpright = Util.Approximately(Maths.WrapAngle(zone.Transform.Angle), 0, 1);
+        bool isUpright = Util.Approximately(Maths.WrapAngle(zone.transform.Angle), 0, 1);
         if (!isUpright && !KelveUtil.IsLevel("Attract21"))
             yield break;
         if (!isUpright)
@@ -43,7 +43,7 @@ public sealed partial class GameGUI
         bool isFirst = Game.IsFirstLevel();
         float rise = isFirst ? 1.6f : isUpright ? 0.75f : -0.5f;
         float top = isFirst ? 0.5f : 0;
-        ShowPlantPrompt(zone.Transform.Position + new Vector3(Level.tutorialPlantXOffset, top - rise, 0), 0);
+        ShowPlantPrompt(zone.transform.Position + new Vector3(Level.tutorialPlantXOffset, top - rise, 0), 0);
         if (isFirst)
         {
             gestureGlowIcon.Owner.Active = true;
@@ -80,7 +80,7 @@ public sealed partial class GameGUI
             yield break;
 
         var outward = Util.AngleToUnitVector(node.tutorialPlantAngle);
-        ShowPlantPrompt(node.Transform.Position + outward * (node.radius - 0.2f), node.tutorialPlantAngle);
+        ShowPlantPrompt(node.transform.Position + outward * (node.radius - 0.2f), node.tutorialPlantAngle);
         tutorialPlantRoutine = Run(BobAtNode(node));
     }
 

@@ -16,6 +16,47 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
 
     public static GameGUI Instance { get; private set; } = null!;
 
+    /// <summary>Fades the HUD in.</summary>
+    public void FadeIn() => FadeHUDIn(2);
+
+    /// <summary>Fades the HUD and the plant prompt out, over 1.5 s unless a time is given.</summary>
+    public void FadeOut(float delay = 0, float timeOverride = -1) => Run(FadeOut_Internal(delay, timeOverride));
+
+    public void FinishLevel(float delay) => Run(FadeOut_Internal(delay, 1.25f));
+
+    public IEnumerator<Wait> FadeOut_Internal(float delay = 0, float timeOverride = -1)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        float time = timeOverride > 0 ? timeOverride : 1.5f;
+        FadeGroupOut(inGameGroup, time);
+        FadeOutPlantTutorial(time);
+        if (GameState.STEAM_VERSION)
+            FadeGroupOut(cursorGroup, time);
+    }
+
+    public void ToggleHUD(bool on) => GroupFade.Set(inGameGroup, on ? 1 : 0, on);
+
+    public void ToggleZones(bool value, bool fade, float fadeTime = -1)
+    {
+        foreach (var zone in Level.zones)
+            zone.Toggle(value, fade, fadeTime);
+    }
+
+    public void NewLevel()
+    {
+        if (Game.IsPlayingLevel())
+        {
+            levelText.Owner.Active = true;
+            displayLevelRoutine = Run(DisplayLevelName());
+            if (GameState.skipIntroTransition)
+                inGameGroup.Interactable = true;
+            else
+                FadeIn();
+        }
+        Tutorials();
+    }
+
     protected override void OnCreate()
     {
         if (IsSecondTo(Instance))
@@ -71,47 +112,6 @@ public sealed partial class GameGUI : DevudeDidiBehaviour
         FollowScreenOrientation();
         if (GameState.STEAM_VERSION)
             MoveCursor();
-    }
-
-    /// <summary>Fades the HUD in.</summary>
-    public void FadeIn() => FadeHUDIn(2);
-
-    /// <summary>Fades the HUD and the plant prompt out, over 1.5 s unless a time is given.</summary>
-    public void FadeOut(float delay = 0, float timeOverride = -1) => Run(FadeOut_Internal(delay, timeOverride));
-
-    public void FinishLevel(float delay) => Run(FadeOut_Internal(delay, 1.25f));
-
-    public IEnumerator<Wait> FadeOut_Internal(float delay = 0, float timeOverride = -1)
-    {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
-        float time = timeOverride > 0 ? timeOverride : 1.5f;
-        FadeGroupOut(inGameGroup, time);
-        FadeOutPlantTutorial(time);
-        if (GameState.STEAM_VERSION)
-            FadeGroupOut(cursorGroup, time);
-    }
-
-    public void ToggleHUD(bool on) => GroupFade.Set(inGameGroup, on ? 1 : 0, on);
-
-    public void ToggleZones(bool value, bool fade, float fadeTime = -1)
-    {
-        foreach (var zone in Level.zones)
-            zone.Toggle(value, fade, fadeTime);
-    }
-
-    public void NewLevel()
-    {
-        if (Game.IsPlayingLevel())
-        {
-            levelText.Owner.Active = true;
-            displayLevelRoutine = Run(DisplayLevelName());
-            if (GameState.skipIntroTransition)
-                inGameGroup.Interactable = true;
-            else
-                FadeIn();
-        }
-        Tutorials();
     }
 
     void FadeHUDIn(float time)

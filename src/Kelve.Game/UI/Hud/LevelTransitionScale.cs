@@ -12,25 +12,6 @@ public sealed class LevelTransitionScale : DevudeDidiBehaviour
 
     public bool isTransitioning { get; private set; }
 
-    protected override void OnCreate() => isTransitioning = Enabled && !dontScale;
-
-    protected override void OnStart()
-    {
-        Game.levelTransitionScaleNodes.Add(this);
-        defaultSize = transform.LocalScale.X;
-        if (dontScale || GameState.skipIntroTransition || Game.IsFirstLevel())
-            return;
-
-        transform.LocalScale = CoveringScale(renderer);
-        LiftAboveLevel();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Game.Exists())
-            Game.levelTransitionScaleNodes.RemoveSwapLast(this);
-    }
-
     /// <summary>The local scale at which a picture hides the whole view.</summary>
     public static Vector3 CoveringScale(Renderer picture)
     {
@@ -55,6 +36,25 @@ public sealed class LevelTransitionScale : DevudeDidiBehaviour
         Glissa.Stop(gameObject);
         LiftAboveLevel();
         Animator.Scale(gameObject, CoveringScale(renderer), time, Ease.InSine);
+    }
+
+    protected override void OnCreate() => isTransitioning = Enabled && !dontScale;
+
+    protected override void OnStart()
+    {
+        Game.levelTransitionScaleNodes.Add(this);
+        defaultSize = transform.LocalScale.X;
+        if (dontScale || GameState.skipIntroTransition || Game.IsFirstLevel())
+            return;
+
+        transform.LocalScale = CoveringScale(renderer);
+        LiftAboveLevel();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Game.Exists())
+            Game.levelTransitionScaleNodes.RemoveSwapLast(this);
     }
 
     IEnumerator<Wait> Shrink(float time)

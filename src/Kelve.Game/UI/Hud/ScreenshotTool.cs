@@ -21,12 +21,6 @@ public sealed class ScreenshotTool : DevudeDidiBehaviour
     /// <summary>The latest capture reached the disk and has not been discarded.</summary>
     public bool HasPicture => fullPath is not null;
 
-    protected override void OnStart()
-    {
-        if (Game.shareNotifier.Exists())
-            Game.shareNotifier.Receiver = gameObject;
-    }
-
     public IEnumerator<Wait> TakeScreenshot()
     {
         if (!IsAvailable)
@@ -60,6 +54,12 @@ public sealed class ScreenshotTool : DevudeDidiBehaviour
         if (fullPath is not null)
             App.DeleteFile(fullPath);
         fullPath = null;
+    }
+
+    protected override void OnStart()
+    {
+        if (Game.shareNotifier.Exists())
+            Game.shareNotifier.Receiver = gameObject;
     }
 
     static string? PickCaption()

@@ -23,6 +23,32 @@ public sealed partial class MainGUI : DevudeDidiBehaviour
 
     public bool isTitleSequence { get; private set; }
 
+    public void SetChapter(int index, bool fadeIn = false)
+    {
+        bool isBonus = index >= Numerals.Length;
+        chapterText.Text = isBonus ? "" : Numerals[index];
+        chapterText.Color = Game.HasFinishedGame() ? Color.White : Color.Black;
+        bonusChapterIcon.Active = isBonus;
+        if (fadeIn)
+            GroupFade.In(chapterGroup, 1);
+    }
+
+    public void SetChapterFade(float alpha) => chapterGroup.Alpha = alpha;
+
+    public void Hide() => mainGroup.Owner.Active = false;
+
+    public void FadeIn() => GroupFade.In(mainGroup, UI_FADE_TIME);
+
+    public void FadeOut() => GroupFade.Out(mainGroup, UI_FADE_TIME);
+
+    public void FadeTitleOut() => GroupFade.Out(titleGroup, 1.75f);
+
+    public void ToggleLoadingScreen(bool value)
+    {
+        if (loadingScreenGroup.Exists())
+            loadingScreenGroup.Owner.Active = value;
+    }
+
     protected override void OnCreate()
     {
         if (IsSecondTo(Instance))
@@ -50,32 +76,6 @@ public sealed partial class MainGUI : DevudeDidiBehaviour
     {
         WatchCheatButtons();
         WatchBackKey();
-    }
-
-    public void SetChapter(int index, bool fadeIn = false)
-    {
-        bool isBonus = index >= Numerals.Length;
-        chapterText.Text = isBonus ? "" : Numerals[index];
-        chapterText.Color = Game.HasFinishedGame() ? Color.White : Color.Black;
-        bonusChapterIcon.Active = isBonus;
-        if (fadeIn)
-            GroupFade.In(chapterGroup, 1);
-    }
-
-    public void SetChapterFade(float alpha) => chapterGroup.Alpha = alpha;
-
-    public void Hide() => mainGroup.Owner.Active = false;
-
-    public void FadeIn() => GroupFade.In(mainGroup, UI_FADE_TIME);
-
-    public void FadeOut() => GroupFade.Out(mainGroup, UI_FADE_TIME);
-
-    public void FadeTitleOut() => GroupFade.Out(titleGroup, 1.75f);
-
-    public void ToggleLoadingScreen(bool value)
-    {
-        if (loadingScreenGroup.Exists())
-            loadingScreenGroup.Owner.Active = value;
     }
 
     IEnumerator<Wait> Open()

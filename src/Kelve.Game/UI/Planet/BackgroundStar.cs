@@ -14,6 +14,14 @@ public sealed class BackgroundStar : DevudeDidiBehaviour
     float defaultSize, timeOffset;
     int roundRobinID;
 
+    public void Setup(float size)
+    {
+        defaultSize = size;
+        transform.LocalScale = new Vector3(size);
+    }
+
+    public bool IsRoundRobinTurn() => Clock.Frame % ROUND_ROBIN_SIZE == roundRobinID;
+
     protected override void OnCreate()
     {
         roundRobinID = numStars++ % ROUND_ROBIN_SIZE;
@@ -29,12 +37,4 @@ public sealed class BackgroundStar : DevudeDidiBehaviour
         spriteRenderer.Color = defaultColor.WithAlpha(alphaCurve.Evaluate(ChapterPlanet.Instance.lerpRatio));
         transform.LocalScale = new Vector3(defaultSize * (1 + 0.125f * MathF.Sin((Clock.Time + timeOffset) * 2.5f)));
     }
-
-    public void Setup(float size)
-    {
-        defaultSize = size;
-        transform.LocalScale = new Vector3(size);
-    }
-
-    public bool IsRoundRobinTurn() => Clock.Frame % ROUND_ROBIN_SIZE == roundRobinID;
 }

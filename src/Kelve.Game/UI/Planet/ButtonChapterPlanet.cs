@@ -28,37 +28,6 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
 
     Color StarHighlightColor => HasSecretStar ? Color.Lerp(secretColor, highlightColor, 0.5f) : highlightColor;
 
-    protected override void OnStart()
-    {
-        hasStarted = true;
-        defaultSize = transform.LocalScale.X;
-        chapterIndex = Game.GetChapter(levelIndex);
-        currColor = defaultColor = spriteRenderer.Color;
-        starSprite.Color = currStarColor = completedColor;
-        starFillSprite = starSprite.Sprite;
-        Setup();
-        if (GameState.showTitle)
-            Run(FadeIn(5.25f));
-        else
-            StartBlink();
-    }
-
-    // Turning the chapter away ends the button's routines, so it picks up from a settled state.
-    protected override void OnEnable()
-    {
-        if (hasStarted)
-            CancelFadeIn();
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (isTransitioning)
-            return;
-        float presence = appearance * Planet.GetButtonAlpha(chapterIndex);
-        spriteRenderer.SetAlpha(currColor.A * presence);
-        starSprite.SetAlpha(currColor.A * presence);
-    }
-
     public void Setup()
     {
         // A chapter that first comes round later must not take the selection from the player.
@@ -147,6 +116,37 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
     }
 
     public bool IsNear(Vector3 pos) => Vector3.DistanceSquared(transform.Position, pos) < Reach * Reach;
+
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        defaultSize = transform.LocalScale.X;
+        chapterIndex = Game.GetChapter(levelIndex);
+        currColor = defaultColor = spriteRenderer.Color;
+        starSprite.Color = currStarColor = completedColor;
+        starFillSprite = starSprite.Sprite;
+        Setup();
+        if (GameState.showTitle)
+            Run(FadeIn(5.25f));
+        else
+            StartBlink();
+    }
+
+    // Turning the chapter away ends the button's routines, so it picks up from a settled state.
+    protected override void OnEnable()
+    {
+        if (hasStarted)
+            CancelFadeIn();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isTransitioning)
+            return;
+        float presence = appearance * Planet.GetButtonAlpha(chapterIndex);
+        spriteRenderer.SetAlpha(currColor.A * presence);
+        starSprite.SetAlpha(currColor.A * presence);
+    }
 
     void ShowState(Color color, bool isLocked)
     {

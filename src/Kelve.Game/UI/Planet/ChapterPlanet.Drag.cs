@@ -11,19 +11,9 @@ public sealed partial class ChapterPlanet
 
     public static bool IgnoresTouches => MainGUI.Instance.isInSettings || MainGUI.Instance.isTitleSequence;
 
-    protected override void OnEnable()
-    {
-        Gestures.TouchStart += OnTouchStart;
-        Gestures.TouchDown += OnTouchDown;
-        Gestures.TouchUp += OnTouchUp;
-    }
+    protected override void OnEnable() => Gestures.Follow(OnTouchStart, OnTouchDown, OnTouchUp);
 
-    protected override void OnDisable()
-    {
-        Gestures.TouchStart -= OnTouchStart;
-        Gestures.TouchDown -= OnTouchDown;
-        Gestures.TouchUp -= OnTouchUp;
-    }
+    protected override void OnDisable() => Gestures.StopFollowing(OnTouchStart, OnTouchDown, OnTouchUp);
 
     void OnTouchStart(Gesture gesture)
     {

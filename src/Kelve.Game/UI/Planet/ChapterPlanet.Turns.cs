@@ -116,6 +116,6 @@ public sealed partial class ChapterPlanet
         if (targetChapterIndex != AntagonistChapter)
             return;
         Animator.MoveLocalY(badNode.Owner, RisenHeight, 6, Ease.InOutQuad);
-        badIntroSound.Owner.Active = true;
+        badIntroSound.gameObject.Active = true;
     }
 }

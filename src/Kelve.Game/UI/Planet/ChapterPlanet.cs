@@ -37,6 +37,38 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
 
     float degreesInVirtualCircle => chapterTransforms.Length * CHAPTER_ANGLE_DELTA;
 
+    public int GetCurrChapterIndex() => currChapterIndex;
+
+    public float GetLerpRatio() => lerpRatio;
+
+    /// <summary>A chapter's buttons fade as it turns away, and in a scripted turn show only once it has all but arrived.</summary>
+    public float GetButtonAlpha(int chapterIndex) => 1 - Maths.Clamp01(DistanceTo(chapterIndex) / (transitioningToNewChapter ? 2 : 20));
+
+    public void SetActivePlanet(ButtonChapterPlanet button)
+    {
+        if (HasSelectionOtherThan(button))
+            activePlanet!.ClearActive();
+        activePlanet = button;
+    }
+
+    public bool HasSelectionOtherThan(ButtonChapterPlanet button) => activePlanet.Exists() && activePlanet != button;
+
+    /// <summary>Runs a button's way into its level here, where turning the button's chapter away cannot end it.</summary>
+    public void PlayLevel(IEnumerator<Wait> zoomAndLoad)
+    {
+        transitioningToLevel = true;
+        Run(zoomAndLoad);
+    }
+
+    public bool IsNearButton(Vector3 position) => buttons.Exists(button => button.IsInView && button.IsNear(position));
+
+    /// <summary>Puts the planet at an angle without counting the jump as a turn.</summary>
+    public void ForceSetChapterRotZ(float rotZ)
+    {
+        transform.Angle = totalRotZ = rotZ;
+        lastRot = transform.Angle;
+    }
+
     protected override void OnCreate()
     {
         if (IsSecondTo(Instance))
@@ -74,38 +106,6 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
             transform.Angle = Maths.DampAngle(transform.Angle, currChapterPhysicalAngle + StepToTarget() * CHAPTER_ANGLE_DELTA, 0.2f);
     }
 
-    public int GetCurrChapterIndex() => currChapterIndex;
-
-    public float GetLerpRatio() => lerpRatio;
-
-    /// <summary>A chapter's buttons fade as it turns away, and in a scripted turn show only once it has all but arrived.</summary>
-    public float GetButtonAlpha(int chapterIndex) => 1 - Maths.Clamp01(DistanceTo(chapterIndex) / (transitioningToNewChapter ? 2 : 20));
-
-    public void SetActivePlanet(ButtonChapterPlanet button)
-    {
-        if (HasSelectionOtherThan(button))
-            activePlanet!.ClearActive();
-        activePlanet = button;
-    }
-
-    public bool HasSelectionOtherThan(ButtonChapterPlanet button) => activePlanet.Exists() && activePlanet != button;
-
-    /// <summary>Runs a button's way into its level here, where turning the button's chapter away cannot end it.</summary>
-    public void PlayLevel(IEnumerator<Wait> zoomAndLoad)
-    {
-        transitioningToLevel = true;
-        Run(zoomAndLoad);
-    }
-
-    public bool IsNearButton(Vector3 position) => buttons.Exists(button => button.IsInView && button.IsNear(position));
-
-    /// <summary>Puts the planet at an angle without counting the jump as a turn.</summary>
-    public void ForceSetChapterRotZ(float rotZ)
-    {
-        transform.Angle = totalRotZ = rotZ;
-        lastRot = transform.Angle;
-    }
-
     int IndexedMod(int chapter) => Maths.Mod(chapter, chapterTransforms.Length);
 
     float DistanceTo(int chapter) => MathF.Abs(VirtualDeltaAngle(totalRotZ, chapterAngles[chapter]));
@@ -139,7 +139,7 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
     {
         activeTimeLapseTerrainIndex = Maths.Mod((int)MathF.Floor(totalRotZ / CHAPTER_ANGLE_DELTA), timeLapseTerrains.Length);
         for (int i = 0; i < timeLapseTerrains.Length; i++)
-            timeLapseTerrains[i].Owner.Active = i == activeTimeLapseTerrainIndex;
+            timeLapseTerrains[i].gameObject.Active = i == activeTimeLapseTerrainIndex;
     }
 
     void SetCurrChapter(bool fadein)
@@ -161,7 +161,7 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
         int chapter = IndexedMod(currChapterIndex + side);
         float angle = chapterTransforms[currChapterIndex].LocalAngle - side * CHAPTER_ANGLE_DELTA;
         chapterTransforms[chapter].LocalAngle = angle;
-        timeLapseTerrains[chapter].Transform.LocalAngle = chapterAngles[chapter] + angle;
+        timeLapseTerrains[chapter].transform.LocalAngle = chapterAngles[chapter] + angle;
         return chapter;
     }
 }

@@ -16,7 +16,7 @@ public sealed class ChapterPlanetBackgroundStars : DevudeDidiBehaviour
         for (int i = 0; i < numStars; i++)
         {
             var star = bgStarPrefab.Spawn(transform.Position + Util.RandomPointInRing(innerRadius, outerRadius));
-            star.Transform.Parent = transform;
+            star.transform.Parent = transform;
             star.Setup(Rng.Range(minSize, maxSize));
             stars.Add(star);
         }

@@ -59,7 +59,7 @@ public sealed class ChapterPlanetSecretStar : DevudeDidiBehaviour
         for (int i = 0; 2 * i < constellationLine.PointCount; i++)
         {
             constellationLine.SetPoint(2 * i, transform.Position);
-            constellationLine.SetPoint(2 * i + 1, linkedStars[i].Transform.Position);
+            constellationLine.SetPoint(2 * i + 1, linkedStars[i].transform.Position);
         }
     }
 

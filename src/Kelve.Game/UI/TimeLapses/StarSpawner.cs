@@ -17,15 +17,6 @@ public sealed class StarSpawner : DevudeDidiBehaviour
 
     public List<SmoothTrail> stars { get; } = [];
 
-    protected override void OnStart()
-    {
-        starPrefab.CreatePool(numStars);
-        for (int i = 0; i < numStars; i++)
-            stars.Add(SpawnTrail());
-        if (startOn)
-            ToggleStars(true);
-    }
-
     public void ToggleStars(bool value)
     {
         if (value == toggledOn)
@@ -33,8 +24,17 @@ public sealed class StarSpawner : DevudeDidiBehaviour
         StopRoutines();
         toggledOn = value;
         Run(SwitchTrails(value));
-        if (backgroundStars.Exists() && backgroundStars.Owner.ActiveInScene)
+        if (backgroundStars.Exists() && backgroundStars.gameObject.ActiveInScene)
             Run(SwitchStillStars(backgroundStars.stars, !value));
+    }
+
+    protected override void OnStart()
+    {
+        starPrefab.CreatePool(numStars);
+        for (int i = 0; i < numStars; i++)
+            stars.Add(SpawnTrail());
+        if (startOn)
+            ToggleStars(true);
     }
 
     SmoothTrail SpawnTrail()
@@ -71,7 +71,7 @@ public sealed class StarSpawner : DevudeDidiBehaviour
     {
         for (int i = 0; i < stillStars.Count; i++)
         {
-            stillStars[i].Owner.Active = on;
+            stillStars[i].gameObject.Active = on;
             if (i % 25 == 0)
                 yield return Wait.Seconds(0.01f);
         }

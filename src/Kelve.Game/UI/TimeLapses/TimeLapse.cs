@@ -34,18 +34,6 @@ public sealed class TimeLapse : DevudeDidiBehaviour
 
     static SpriteRenderer? bgSprite => Level.bgSprite;
 
-    protected override void OnStart()
-    {
-        if (!Game.IsLevelMainMenu() && bgSprite.Exists())
-            backgroundDefaultColor = bgSprite.Color;
-    }
-
-    protected override void OnFrame()
-    {
-        if (isPlaying)
-            UpdateTimeLapse(0);
-    }
-
     public void Play(float durationOverride = -1) => Run(RunClock(durationOverride));
 
     public void UpdateTimeLapse(float ratio)
@@ -69,6 +57,18 @@ public sealed class TimeLapse : DevudeDidiBehaviour
         if (fadeBackgroundColor && bgSprite.Exists())
             bgSprite.Color = Color.Lerp(backgroundDefaultColor, backgroundTimeLapseColor, backgroundColorCurve.Evaluate(ratio));
         lastLerpRatio = ratio;
+    }
+
+    protected override void OnStart()
+    {
+        if (!Game.IsLevelMainMenu() && bgSprite.Exists())
+            backgroundDefaultColor = bgSprite.Color;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isPlaying)
+            UpdateTimeLapse(0);
     }
 
     /// <summary>The sky turns with the direction of time, and all but stands still at either end.</summary>

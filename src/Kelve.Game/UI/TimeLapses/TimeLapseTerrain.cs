@@ -24,8 +24,6 @@ public sealed class TimeLapseTerrain : DevudeDidiBehaviour
 
     PolygonMesh sourceTerrain => cycleTerrain[0];
 
-    protected override void OnCreate() => Setup();
-
     /// <summary>Prepares the step from the shape now shown to the next one. Only points that differ will be touched.</summary>
     public void Setup()
     {
@@ -78,6 +76,8 @@ public sealed class TimeLapseTerrain : DevudeDidiBehaviour
             Setup();
         }
     }
+
+    protected override void OnCreate() => Setup();
 
     static (Vector2 Start, Vector2 End) Segment(PolygonMesh polygon, int index) =>
         (polygon.KeyPoints[index].XY(), polygon.KeyPoints[(index + 1) % polygon.KeyPoints.Count].XY());
