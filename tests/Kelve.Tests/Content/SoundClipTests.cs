@@ -25,7 +25,9 @@ public class SoundClipTests
                 Inaudible + Math.Max(LargestStep(samples[..1000]), LargestStep(samples[^1000..])));
         }
         else
+        {
             Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, Inaudible);
+        }
     }
 
     [Fact]
