@@ -1,6 +1,3 @@
-using Kelve.Tools.Walking.Hints;
-using Kelve.Tools.Walking.Playing;
-
 namespace Kelve.Tests;
 
 public sealed partial class TestRun
@@ -35,18 +32,6 @@ public sealed partial class TestRun
         var surface = (zone ?? LevelState.Instance.zones[0]).Transform;
         Swipe((surface.Position - 0.1f * surface.Up).XY(), (surface.Position + surface.Up).XY() + lean);
         return GameState.Instance.trees[^1];
-    }
-
-    public void WinByWalkthrough()
-    {
-        var player = new WalkthroughPlayer(Walkthrough.Load(Stage.SceneName));
-        while (!player.IsDone)
-        {
-            player.Update();
-            Step();
-        }
-        player.Stop();
-        Assert.True(player.Reached, $"{Stage.SceneName} was not won.");
     }
 
     public void Press(Key key)

@@ -1,5 +1,4 @@
-using Kelve.Tools.Walking.Hints;
-using Kelve.Tools.Walking.Playing;
+using Kelve.Tests.Walking;
 
 namespace Kelve.Tests.Sequences;
 
@@ -13,11 +12,11 @@ public class EndingTests
     public void TheCollapseLeadsThroughTheLastTreeAndSkippedCreditsToTheSixthChapter()
     {
         using var run = TestRun.Open("CivEnding2");
-        WalkOn(run);
+        run.WalkOn();
         run.Until(() => Stage.SceneName == "PostCiv", within: 1);
         Assert.False(Game.HasFinishedGame());
 
-        WalkOn(run);
+        run.WalkOn();
         run.Wait(3);
         Assert.Equal(1, run.Find<EndCredits>().logoGroup.Alpha);
         run.Tap(new Vector2(300, 300));
@@ -40,11 +39,11 @@ public class EndingTests
     {
         using var run = TestRun.Open("PostCiv");
         Game.GUI_ToggleZen();
-        WalkOn(run, () => Level.postCivTouchedFirstStar);
+        run.WalkOn(() => Level.postCivTouchedFirstStar);
         run.Wait(1);
         Assert.True(Level.camController.CanPanZoom());
 
-        WalkOn(run);
+        run.WalkOn();
         run.Wait(1);
         foreach (var page in run.Find<EndCredits>().groups)
             run.Until(() => page.Alpha == 1, within: 12);
@@ -63,7 +62,7 @@ public class EndingTests
         Assert.False(Player.Instance.CanPlantTree(new Vector2(0, -4.2f), out Zone? _));
 
         if (loss != Loss.FelledAsASapling)
-            WalkOn(run, () => Level.postCivTouchedFirstStar && Player.Instance.fruitScore > 3);
+            run.WalkOn(() => Level.postCivTouchedFirstStar && Player.Instance.fruitScore > 3);
         if (loss == Loss.StoppedInFlower)
         {
             foreach (var branch in script.tree.branches.Values)
@@ -78,23 +77,11 @@ public class EndingTests
         Assert.False(Level.postCivTouchedFirstStar);
 
         run.Wait(5);
-        WalkOn(run, () => Level.postCivTouchedFirstStar);
-        WalkOn(run);
+        run.WalkOn(() => Level.postCivTouchedFirstStar);
+        run.WalkOn();
         Assert.Equal(1, Level.numPlantsThisLevel);
         Assert.True(Game.HasFinishedGame());
     }
 
     public enum Loss { FelledAsASapling, FelledAfterTheFirstStar, StoppedInFlower }
-
-    static void WalkOn(TestRun run, Func<bool>? until = null)
-    {
-        var player = new WalkthroughPlayer(Walkthrough.Load(Stage.SceneName));
-        while (!player.IsDone && until?.Invoke() != true)
-        {
-            player.Update();
-            run.Step();
-        }
-        player.Stop();
-        Assert.True(until?.Invoke() ?? player.Reached);
-    }
 }

@@ -1,3 +1,5 @@
+using Kelve.Tests.Walking;
+
 namespace Kelve.Tests.Sequences;
 
 public class FirstStartTests
@@ -12,7 +14,7 @@ public class FirstStartTests
             run.Until(() => Camera.Main.Transform.Parent == shot.Transform, within: 7);
         Assert.False(run.Find("Remains").Active);
 
-        run.WinByWalkthrough();
+        run.WalkOn();
         run.Wait(6);
         run.Tap(GameGUI.Instance.winButton);
         run.Until(() => Stage.SceneName == "Game", within: 10);

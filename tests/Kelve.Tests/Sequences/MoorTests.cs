@@ -1,5 +1,4 @@
-using Kelve.Tools.Walking.Hints;
-using Kelve.Tools.Walking.Playing;
+using Kelve.Tests.Walking;
 
 namespace Kelve.Tests.Sequences;
 
@@ -49,13 +48,7 @@ public class MoorTests
     public void TheLastWinSendsAPetalDownThePotholeAndLeadsToTheMap()
     {
         using var run = TestRun.Open("Level90");
-        var player = new WalkthroughPlayer(Walkthrough.Load("Level90"), Aim.Win, new Variation(0));
-        while (!player.IsDone)
-        {
-            player.Update();
-            run.Step();
-        }
-        player.Stop();
+        run.WalkOn();
         run.Wait(4);
         run.Tap(GameGUI.Instance.winButton);
 

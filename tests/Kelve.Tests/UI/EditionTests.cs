@@ -1,3 +1,4 @@
+using Kelve.Tests.Walking;
 using Kelve.Tools.Walking;
 
 namespace Kelve.Tests.UI;
@@ -117,7 +118,7 @@ public class EditionTests
         foreach (string level in GameState.levelListDemo[..^1])
         {
             run.Until(() => Stage.SceneName == level, within: 15);
-            run.WinByWalkthrough();
+            run.WalkOn();
             run.Until(() => Gui.winButton.Answers, within: 10);
             run.Tap(Gui.winButton);
         }

@@ -1,3 +1,4 @@
+using Kelve.Tools.Walking.Hints;
 using Kelve.Tools.Walking.Playing;
 
 namespace Kelve.Tests.Walking;
@@ -12,4 +13,12 @@ static class WalkingRun
         player.Update();
         return condition();
     }, within: LongestWalk);
+
+    /// <summary>Follows the running level's walkthrough to its win, or only until something holds.</summary>
+    public static void WalkOn(this TestRun run, Func<bool>? until = null)
+    {
+        var player = new WalkthroughPlayer(Walkthrough.Load(Stage.SceneName));
+        run.WalkUntil(player, until ?? (() => player.Reached));
+        player.Stop();
+    }
 }
