@@ -179,4 +179,30 @@ public class ChapterPlanetTests
         Assert.All(constellation.stars, star => Assert.True(Camera.Main.View.Contains(star.Transform.Position)));
         Assert.False(GameState.showConstellation);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecretWinLightsItsStarAndOnlyTheLastMakesTheConstellationChimeAndPulse(bool isLast)
+    {
+        // The first two secrets lie in levels 2 and 4.
+        var found = Enumerable.Range(0, 60).Where(level => GameState.levelIndexToSecretNodes[level] > 0).Skip(isLast ? 1 : 2);
+        using var run = MenuRun.Settled(MenuRun.WithProgress(60, [.. found]));
+        GameState.Instance.LoadLevel(2);
+        run.Wait(10);
+        Player.Instance.secretScore = 3;
+        run.Wait(3);
+        LevelState.Instance.FinishWinLevel(1, GameState.Instance.ShouldDirectBackToMain());
+        run.Until(() => Stage.SceneName == "Game");
+        run.Wait(1.5f);
+
+        var constellation = run.Find<ChapterPlanetSecretStars>();
+        Assert.True(constellation.stars[0].IsFilled());
+        Assert.Equal(isLast, constellation.Require<SoundSource>().IsPlaying);
+
+        var oldStar = constellation.stars[^1].Transform;
+        float restingSize = oldStar.LocalScale.X;
+        run.Wait(2.1f);
+        Assert.Equal(isLast, oldStar.LocalScale.X > 1.2f * restingSize);
+    }
 }
