@@ -66,7 +66,7 @@ public sealed partial class Tree
         parms.pollenEffectPrefab?.CreatePool(MAX_POLLEN);
     }
 
-    /// <summary>A zone may ask for a species that nobody pooled; what such a tree makes should still be reused.</summary>
+    /// <summary>A placed tree, a circle or a zen level may have a species that nobody pooled; what such a tree makes should still be reused.</summary>
     void RegisterPools()
     {
         parms.branchPrefab.CreatePool();

@@ -29,7 +29,7 @@ sealed partial class Bench
             yield return ("step_growth", heavy.Step / light.Step);
         }
         if (groups.Contains("bytes"))
-            yield return ("step_bytes", Levels.Average(BytesPerStep));
+            yield return ("step_bytes", Levels.Max(BytesPerStep));
         if (groups.Contains("scenes"))
             yield return ("worst_p99_ms", Levels.Append("Game").Max(SlowFrame));
         if (groups.Contains("loads"))

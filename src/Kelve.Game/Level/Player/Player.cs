@@ -106,7 +106,8 @@ public sealed partial class Player : DevudeDidiBehaviour
         for (int i = 0; i < places; i++)
         {
             var tree = treePrefab.Spawn();
-            tree.parms = Level.treeParmsOverride ?? Game.perChapterTreeParms.ElementAtOrDefault(Game.chapterIndex) ?? tree.parms;
+            tree.parms = Level.zones.ElementAtOrDefault(i - placedTrees)?.treeParmsOverride
+                ?? Level.treeParmsOverride ?? Game.perChapterTreeParms.ElementAtOrDefault(Game.chapterIndex) ?? tree.parms;
             tree.Pool(whiteTree: i < placedTrees);
             tree.Recycle();
         }
