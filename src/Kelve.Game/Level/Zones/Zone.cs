@@ -72,12 +72,12 @@ public sealed partial class Zone : DevudeDidiBehaviour
         id = !isGround && (isDormant || isRootingZone) ? numZones : 0;
         Measure();
 
-        if (isRootingZone)
-            seed.Owner.Active = false;
-        else
+        if (!isRootingZone)
             SetMargin();
         if (isDormant)
             MakeDormant(0);
+        if (isRootingZone)
+            seed.Owner.Active = false;
         if (autoGrow)
             topFade.Owner.Active = false;
     }
