@@ -34,6 +34,8 @@ public class CaveTests
 
         using var again = Dig("seed: moss");
         Assert.Equal(first, again.Find<MapGenerator>().map);
+        // A hash that changed from one run of the program to the next would pass the above, but not this.
+        Assert.Equal(-339458906, SeededRandom.Hash("moss"));
     }
 
     [Fact]

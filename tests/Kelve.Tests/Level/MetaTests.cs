@@ -67,6 +67,26 @@ public class MetaTests
         Assert.Equal(1000, tree.maxBranches);
     }
 
+    [Fact]
+    public void APingHandedOutAgainTurnsTheBranchesThatItsEarlierLifeTurned()
+    {
+        using var run = TestRun.Open("Zen");
+        var tree = run.Plant();
+        run.Until(() => tree.branches.Count > 20);
+        var spot = tree.trunkBranch!.GetEndPos();
+        Player.Instance.pingPrefab.CreatePool(0); // so that the next ping is this one again
+
+        Player.Instance.Ping(spot);
+        var ping = Assert.Single(Stage.FindAll<AttractPing>());
+        run.Until(() => tree.Living().Any(branch => branch.pinged), within: 1);
+        var turned = tree.Living().First(branch => branch.pinged);
+        run.Until(() => !ping.gameObject.Active && !turned.pinged, within: 3);
+
+        Player.Instance.Ping(spot);
+        Assert.Same(ping, Assert.Single(Stage.FindAll<AttractPing>()));
+        run.Until(() => turned.pinged, within: 1);
+    }
+
     static Tree PlantToward(TestRun run, TreeNode circle, Vector2 target)
     {
         Camera.Main.Transform.Position = Centre(circle).WithZ(-10);
