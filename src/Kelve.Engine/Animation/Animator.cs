@@ -29,15 +29,6 @@ public static partial class Animator
         }
     }
 
-    /// <summary>Cancels the animations of an object and of all below it.</summary>
-    public static void CancelWithin(SceneObject target)
-    {
-        Cancel(target);
-        var children = target.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            CancelWithin(children[i].Owner);
-    }
-
     internal static void Advance()
     {
         for (int i = 0, count = running.Count; i < count; i++)

@@ -72,11 +72,13 @@ public class BinderTests
         Assert.Null(template.Spawn(optional: true));
 
         Animator.Move(copies[1].Owner, Vector3.One, 1);
+        Glissa.MoveTo(copies[1].Owner, Glissa.Hash("y", 9));
         foreach (var copy in copies)
             copy.Recycle();
         copies[0].Owner.Destroy();
         Assert.Same(copies[1], template.Spawn(new Vector3(5, 0, 0)));
         run.Wait(1);
         Assert.Equal((new Vector3(5, 0, 0), "Leaf", true), (copies[1].Position, copies[1].Owner.Name, copies[1].Owner.ActiveInScene));
+        Assert.Empty(Glissa.tweens);
     }
 }

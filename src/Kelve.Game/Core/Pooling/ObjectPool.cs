@@ -90,6 +90,16 @@ public sealed class ObjectPool : Component
         objectLookup[template].Enqueue(copy);
         copy.Transform.Parent = Transform;
         copy.Owner.Active = false;
-        Animator.CancelWithin(copy.Owner); // or they would run on into the copy's next life
+        StopAnimationsWithin(copy.Owner);
+    }
+
+    /// <summary>Ends the animations of an object and of all below it, or they would run on into a copy's next life.</summary>
+    static void StopAnimationsWithin(SceneObject owner)
+    {
+        Animator.Cancel(owner);
+        Glissa.Stop(owner);
+        var children = owner.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            StopAnimationsWithin(children[i].Owner);
     }
 }
