@@ -5,6 +5,7 @@ public sealed partial class GameState
 {
     const int AnimationCapacity = 2000;
     const float MasterFadeTime = 2;
+    const int HeapWarmUpBlocks = 10_240, HeapWarmUpBlockBytes = 1024;
 
     void Init()
     {
@@ -20,6 +21,7 @@ public sealed partial class GameState
         CreateMusic();
         Run(FadeInMasterVolume());
         InitSaveData();
+        WarmUpHeap();
         InitColorLerpSystem();
         ResetLevelVars();
         LevelLoadInit(isInit: true);
@@ -76,5 +78,14 @@ public sealed partial class GameState
             yield return Wait.Frame;
         }
         Mixer.Set(Mixer.MasterVolume, 0);
+    }
+
+    /// <summary>Grows the heap once, before play, so that the first levels do not stop to grow it.</summary>
+    static void WarmUpHeap()
+    {
+        var blocks = new byte[HeapWarmUpBlocks][];
+        for (int i = 0; i < blocks.Length; i++)
+            blocks[i] = new byte[HeapWarmUpBlockBytes];
+        GC.KeepAlive(blocks);
     }
 }
