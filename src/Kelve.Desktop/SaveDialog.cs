@@ -8,22 +8,15 @@ namespace Kelve.Desktop;
 /// <summary>The desktop's share sheet: the system's save dialog, which puts a copy of a picture where the player says.</summary>
 sealed unsafe class SaveDialog(Window window, string dataFolder)
 {
-    /// <summary>The bytes are held because the game may delete its own file while the dialog is still open.</summary>
-    sealed record Request(SaveDialog Owner, byte[] Picture, string Extension);
+    sealed record Request(SaveDialog Owner, PictureCopy Copy);
 
     // The dialog may answer on any thread.
     readonly ConcurrentQueue<Action> answers = [];
 
     public void Offer(string path, string caption)
     {
-        Request request;
-        try
+        if (PictureCopy.Read(path, PicturesFolder(), dataFolder) is not { } copy)
         {
-            request = new Request(this, File.ReadAllBytes(path), Path.GetExtension(path));
-        }
-        catch (Exception fault) when (Files.IsFailure(fault))
-        {
-            Log.Warning($"Could not read {path}: {fault.Message}");
             answers.Enqueue(ShareSheet.ReportCancelled);
             return;
         }
@@ -31,8 +24,8 @@ sealed unsafe class SaveDialog(Window window, string dataFolder)
         var properties = SDL_CreateProperties();
         SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, caption);
-        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, UnusedName(PicturesFolder(), request));
-        nint userData = GCHandle.ToIntPtr(GCHandle.Alloc(request));
+        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_LOCATION_STRING, copy.SuggestedPath);
+        nint userData = GCHandle.ToIntPtr(GCHandle.Alloc(new Request(this, copy)));
         SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, &OnAnswer, userData, properties);
         SDL_DestroyProperties(properties);
     }
@@ -49,41 +42,24 @@ sealed unsafe class SaveDialog(Window window, string dataFolder)
     static void OnAnswer(nint userData, byte** chosen, int filter)
     {
         var handle = GCHandle.FromIntPtr(userData);
-        var request = (Request)handle.Target!;
+        var (dialog, copy) = (Request)handle.Target!;
         handle.Free();
 
-        var dialog = request.Owner;
         if (chosen is null)
-            dialog.answers.Enqueue(() => dialog.SaveUnasked(request));
+            dialog.answers.Enqueue(() => Tell(copy.SaveUnasked()));
         else if (Marshal.PtrToStringUTF8((nint)chosen[0]) is { Length: > 0 } path)
-            dialog.answers.Enqueue(() => dialog.SaveAs(path, request));
+            dialog.answers.Enqueue(() => Tell(copy.SaveAs(path)));
         else
             dialog.answers.Enqueue(ShareSheet.ReportCancelled);
     }
 
-    void SaveAs(string path, Request request)
+    /// <summary>Says where the copy went, which differs from the choice when that place could not be written.</summary>
+    static void Tell(string? savedAs)
     {
-        // The dialog has asked about overwriting only the name as it was typed.
-        if (!Path.HasExtension(path) && !Path.Exists(path + request.Extension))
-            path += request.Extension;
-        if (!App.WriteFile(path, request.Picture))
-            SaveUnasked(request);
-    }
-
-    void SaveUnasked(Request request)
-    {
-        foreach (string folder in new[] { PicturesFolder(), dataFolder }.Distinct())
-        {
-            string path = UnusedName(folder, request);
-            if (!App.WriteFile(path, request.Picture))
-                continue;
-            Console.Error.WriteLine($"The picture is saved as {path}");
-            return;
-        }
+        if (savedAs is not null)
+            Console.Error.WriteLine($"The picture is saved as {savedAs}");
     }
 
     string PicturesFolder() =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : dataFolder;
-
-    static string UnusedName(string folder, Request request) => Files.FirstUnused(folder, "Kelve {0}" + request.Extension);
 }

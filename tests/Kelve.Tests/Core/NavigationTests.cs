@@ -81,15 +81,15 @@ public class NavigationTests
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
-    public void OnlyASecondBackPressSoonAfterTheFirstQuits(float pause, bool quits)
+    public void OnTheFirstLevelOnlyASecondBackPressSoonAfterTheFirstQuits(float pause, bool quits)
     {
         using var run = Start("Intro");
-        State.Android_ConfirmQuitGame();
-        Assert.Equal(StringManager.GetString("quitConfirm"), GameGUI.Instance.messageText.Text);
+        run.Press(Key.Escape);
+        Assert.Equal((StringManager.GetString("quitConfirm"), true), (GameGUI.Instance.messageText.Text, GameGUI.Instance.messageText.Enabled));
         run.Wait(pause);
-        State.Android_ConfirmQuitGame();
+        run.Press(Key.Escape);
 
-        Assert.Equal(quits, App.QuitRequested);
+        Assert.Equal((quits, false), (App.QuitRequested, GameGUI.Instance.isInMenu));
     }
 
     [Fact]
