@@ -105,4 +105,18 @@ public class MainMenuTests
         run.Wait(2);
         Assert.Equal(fires, GameState.Instance.HasFinishedGame());
     }
+
+    [Fact]
+    public void TheHiddenStarButtonFindsEverySecretButTheFirst()
+    {
+        using var run = MenuRun.Settled(MenuRun.WithProgress(4));
+        run.Click("SettingsButton");
+        run.Tap(new Vector2(10, 360));
+        run.Until(() => Stage.SceneName == "Game" && MainGUI.Instance.Exists() && !MainGUI.Instance.isInSettings, within: 5);
+
+        var state = GameState.Instance;
+        int[] secrets = [.. Enumerable.Range(0, GameState.levelList.Length).Where(state.HasSecret)];
+        Assert.Equal((false, true), (state.HasFoundSecret(secrets[0]), secrets.Skip(1).All(state.HasFoundSecret)));
+        Assert.True(state.HasFinishedGame());
+    }
 }

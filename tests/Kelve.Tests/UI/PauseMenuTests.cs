@@ -55,6 +55,7 @@ public sealed class PauseMenuTests : IDisposable
         run.Wait(0.2f);
         Gui.Menu_Exit();
         run.Wait(1);
+        Assert.Equal(1, Clock.Scale);
         run.Back();
         run.Until(() => Stage.SceneName == "Game", within: 2);
     }
