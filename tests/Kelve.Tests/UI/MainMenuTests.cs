@@ -106,17 +106,22 @@ public class MainMenuTests
         Assert.Equal(fires, GameState.Instance.HasFinishedGame());
     }
 
-    [Fact]
-    public void TheHiddenStarButtonFindsEverySecretButTheFirst()
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(5f, true)]
+    public void TheHiddenStarButtonFindsEverySecretButTheFirstAfterALongHold(float seconds, bool fires)
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(4));
         run.Click("SettingsButton");
-        run.Tap(new Vector2(10, 360));
-        run.Until(() => Stage.SceneName == "Game" && MainGUI.Instance.Exists() && !MainGUI.Instance.isInSettings, within: 5);
+        Touches.Press(0, new Vector2(10, 360));
+        run.Wait(seconds);
+        Touches.Lift(0);
+        run.Wait(2);
 
         var state = GameState.Instance;
         int[] secrets = [.. Enumerable.Range(0, GameState.levelList.Length).Where(state.HasSecret)];
-        Assert.Equal((false, true), (state.HasFoundSecret(secrets[0]), secrets.Skip(1).All(state.HasFoundSecret)));
-        Assert.True(state.HasFinishedGame());
+        Assert.False(state.HasFoundSecret(secrets[0]));
+        Assert.Equal(fires, secrets.Skip(1).All(state.HasFoundSecret));
+        Assert.Equal(fires, state.HasFinishedGame());
     }
 }
