@@ -81,7 +81,7 @@ public sealed partial class Fruit
     {
         Util.SetRandomSeed(Clock.Frame);
         int note = bonusFromSecret ? randomSoundOrder[id % 5] : Player.Instance.fruitScore;
-        var clips = bonusFromGodRay ? Level.fruitBonusClips : bonusFromSecret ? Level.fruitSecretClips : Level.fruitClips;
+        var clips = bonusFromSecret ? Level.fruitSecretClips : bonusFromGodRay ? Level.fruitBonusClips : Level.fruitClips;
         audio.Play(clips.FirstOrDefault(), Rng.Range(0.15f, 0.3f), NotePitch(note));
     }
 

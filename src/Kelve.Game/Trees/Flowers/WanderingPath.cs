@@ -11,6 +11,6 @@ public static class WanderingPath
         return new BezierPath(from, Control(0.25f, 0.4f), Control(0.6f, 0.75f), to);
 
         Vector3 Control(float earliest, float latest) =>
-            from + along * Rng.Range(earliest, latest) + across * (Rng.Range(minSway, maxSway) * Util.RandomSign() - lean);
+            from + along * Rng.Range(earliest, latest) + across * (Util.RandomSign() * Rng.Range(minSway, maxSway) - lean);
     }
 }
