@@ -89,6 +89,25 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void A_tree_of_more_branches_than_its_snapshot_shows_only_live_ones_in_it()
+    {
+        // A zen level allows as many branches as the snapshot holds, and each ping allows a few more.
+        using var run = Grove.Play(level: ", isZenMode: true",
+            objects: Grove.Standing(Grove.Species("miniBranchChance: 1, maxMiniBranchesPerBranch: 2", "instant: true"), 3));
+        run.Step(2);
+        var tree = run.Find("Other").Require<Tree>();
+        for (int ping = 0; ping < 3; ping++)
+        {
+            tree.Ping();
+            run.Wait(1.1f);
+        }
+
+        Assert.True(tree.branches.Count > tree.branchesArray.Length, $"{tree.branches.Count} of {tree.maxBranches}");
+        Assert.All(tree.GetTreeBranches(), branch => Assert.Same(branch, tree.GetTreeBranch(branch!.id)));
+        tree.AssertMapIsWhole();
+    }
+
+    [Fact]
     public void The_zen_switch_slows_each_depth_by_its_own_rule()
     {
         using var run = Grove.Play(level: ", growthRateFactor: 2");

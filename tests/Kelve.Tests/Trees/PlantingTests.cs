@@ -56,6 +56,29 @@ public class PlantingTests
     }
 
     [Fact]
+    public void ATreeTakenFromThePoolAgainRemembersNothingOfItsLastLife()
+    {
+        using var run = Meadow.Play();
+        var tree = run.Plant(lean: new(2, 0));
+        run.Wait(1);
+        Assert.NotEqual(Vector2.Zero, tree.treenglishSwipePower);
+        tree.Ping();
+        tree.Decay(0);
+        run.Until(() => !tree.gameObject.Active, within: 2);
+
+        // It went to the back of the queue.
+        var template = Player.Instance.treePrefab;
+        while (template.Count() > 1)
+            template.Spawn().Owner.Destroy();
+        var next = template.Spawn();
+        Assert.Same(tree, next);
+        Assert.True(next is { myZone: null, seed: null, branches.Count: 0, planted: false });
+        Assert.Equal(Vector2.Zero, next.treenglishSwipePower);
+        next.Ping();
+        Assert.Equal(105, next.maxBranches);
+    }
+
+    [Fact]
     public void AZoneShownAgainInMidFadeEndsAtItsTrueColour()
     {
         using var run = Meadow.Play();
