@@ -10,6 +10,8 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
     public float topWidth = 0.85f * width;
     public float curveInset = width / 6;
 
+    Vector3 rightCurvePoint, leftCurvePoint;
+    float newOffset;
     PolygonMesh polygon = null!;
 
     Transform? ParentContainer => thisBranch.Exists() ? thisBranch.containerTransform?.Parent : null;
@@ -41,8 +43,9 @@ public sealed class CurvedTreeBranch : DevudeDidiBehaviour
 
     void Rebuild()
     {
-        float newOffset = GetCurveOffset(), bow = width / 2 - curveInset;
-        Vector3 rightCurvePoint = new(newOffset + bow, 0, 0), leftCurvePoint = new(newOffset - bow, 0, 0);
+        float bow = width / 2 - curveInset;
+        newOffset = GetCurveOffset();
+        (rightCurvePoint, leftCurvePoint) = (new(newOffset + bow, 0, 0), new(newOffset - bow, 0, 0));
         (polygon.CurvePoints[RightEdge], polygon.CurvePoints[LeftEdge]) = (rightCurvePoint, leftCurvePoint);
         polygon.Build();
     }
