@@ -60,7 +60,7 @@ public class FlowerTests
         flower.FinishWinLevel();
         run.Wait(8.5f);
 
-        Assert.All(flower.petals, petal => Assert.True(petal.Transform.Position.Y > height + 1));
+        Assert.All(flower.petals, petal => Assert.True(petal.Transform.Position.Y > height + 1 && petal.Color.A < 0.01f));
         Assert.Equal(goal > 0, star?.numFedPetals > 0);
         run.Until(() => flower.recycled, within: 1);
     }
