@@ -2,50 +2,35 @@ using NVorbis;
 
 namespace Kelve.Desktop.Sound;
 
-/// <summary>A clip's samples, decoded only as far as they have been asked for, so that a long piece starts at once.</summary>
-sealed class ClipSamples
+/// <summary>A clip's samples, decoded only as far as they have been asked for, so that a clip starts at once.</summary>
+abstract class ClipSamples : IDisposable
 {
-    const int FramesPerRead = 2048;
+    protected const int FramesPerRead = 2048;
 
-    readonly short[] samples;
-    readonly float[] buffer;
-    readonly int channels;
-    VorbisReader? reader;
-    int decoded;
-
-    public ClipSamples(string path)
+    protected ClipSamples(string path)
     {
-        reader = new VorbisReader(path);
-        (channels, Rate, Frames) = (reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
-        samples = new short[Frames * channels];
-        buffer = new float[FramesPerRead * channels];
+        Reader = new VorbisReader(path);
+        (Channels, Rate, Frames) = (Reader.Channels, Reader.SampleRate, (int)Reader.TotalSamples);
+        Buffer = new float[FramesPerRead * Channels];
     }
 
     public int Rate { get; }
     public int Frames { get; }
 
+    protected int Channels { get; }
+    protected VorbisReader? Reader { get; set; }
+    protected float[] Buffer { get; }
+
     /// <summary>Left and right; the same twice for a mono clip.</summary>
-    public Vector2 this[int frame]
-    {
-        get
-        {
-            int first = frame * channels;
-            while (first >= decoded && reader is not null)
-                DecodeMore(reader);
-            return new Vector2(samples[first], samples[channels > 1 ? first + 1 : first]) / short.MaxValue;
-        }
-    }
+    public abstract Vector2 this[int frame] { get; }
 
-    void DecodeMore(VorbisReader from)
-    {
-        int count = from.ReadSamples(buffer, 0, Math.Min(buffer.Length, samples.Length - decoded));
-        foreach (float sample in buffer.AsSpan(0, count))
-            samples[decoded++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+    public void Dispose() => Reader?.Dispose();
 
-        if (count == 0 || decoded == samples.Length)
-        {
-            from.Dispose();
-            reader = null;
-        }
-    }
+    /// <summary>The next stretch of the clip, as many samples as fit (never more than <paramref name="most"/>).</summary>
+    protected ReadOnlySpan<float> ReadMore(int most) => Buffer.AsSpan(0, Reader!.ReadSamples(Buffer, 0, Math.Min(Buffer.Length, most)));
+
+    protected Vector2 Frame(short[] samples, int first) =>
+        new Vector2(samples[first], samples[Channels > 1 ? first + 1 : first]) / short.MaxValue;
+
+    protected static short ToShort(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

@@ -7,14 +7,15 @@ sealed class VoiceMixer : ISoundDevice
 {
     public const int Rate = 44100;
 
-    /// <summary>In seconds. Music is let go when it stops; anything shorter stays decoded.</summary>
+    /// <summary>In seconds. A short clip is decoded once and kept; a longer one, which is music, streams.</summary>
     const float LongestKept = 20;
     const int MostVoices = 64;
 
     readonly ConcurrentQueue<Voice> started = [];
     readonly ConcurrentQueue<string> complaints = [];
     readonly List<(Voice Voice, ClipSamples Samples)> playing = [];
-    readonly Dictionary<SoundClip, ClipSamples> kept = [];
+    readonly Dictionary<SoundClip, DecodedSamples> kept = [];
+    readonly Dictionary<SoundClip, Stack<StreamedSamples>> idle = [];
     readonly HashSet<SoundClip> damaged = [];
     readonly Limiter limiter = new();
     volatile float musicGain, effectsGain;
@@ -42,8 +43,12 @@ sealed class VoiceMixer : ISoundDevice
         block.Clear();
         for (int i = playing.Count - 1; i >= 0; i--)
         {
-            if (!MixInto(block, playing[i].Voice, playing[i].Samples))
+            var (voice, samples) = playing[i];
+            if (!MixInto(block, voice, samples))
+            {
                 playing.RemoveAt(i);
+                Release(voice.Clip, samples);
+            }
         }
 
         limiter.Apply(block);
@@ -57,15 +62,39 @@ sealed class VoiceMixer : ISoundDevice
 
         try
         {
-            var samples = kept.GetValueOrDefault(clip) ?? new ClipSamples(clip.FilePath);
-            if (clip.Length <= LongestKept)
-                kept[clip] = samples;
-            playing.Add((voice, samples));
+            playing.Add((voice, SamplesFor(clip)));
         }
         catch (Exception fault)
         {
             GiveUpOn(clip, fault);
         }
+    }
+
+    ClipSamples SamplesFor(SoundClip clip)
+    {
+        if (clip.Length <= LongestKept)
+            return kept.TryGetValue(clip, out var decoded) ? decoded : kept[clip] = new DecodedSamples(clip.FilePath);
+        if (idle.TryGetValue(clip, out var streams) && streams.TryPop(out var streamed))
+        {
+            streamed.Restart();
+            return streamed;
+        }
+        return new StreamedSamples(clip.FilePath);
+    }
+
+    /// <summary>A stream is kept for the next voice of its clip, so that swapping music back and forth costs no memory.</summary>
+    void Release(SoundClip clip, ClipSamples samples)
+    {
+        if (samples is not StreamedSamples streamed)
+            return;
+        if (damaged.Contains(clip))
+        {
+            streamed.Dispose();
+            return;
+        }
+        if (!idle.TryGetValue(clip, out var streams))
+            idle[clip] = streams = [];
+        streams.Push(streamed);
     }
 
     bool MixInto(Span<Vector2> block, Voice voice, ClipSamples samples)
