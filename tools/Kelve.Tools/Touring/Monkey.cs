@@ -48,7 +48,8 @@ public sealed class Monkey(int seed, Action<string> report)
         if (!GameState.DEMO_MODE && !Follow(GetOutAndOn(), run, () => HeadlessRun.FrameSeconds, TimeToGetOut))
             Log.Error($"There is no way out of {Stage.SceneName}.");
 
-        report($"{scene ?? "from the start"} {edition}: {Clock.RealTime:0} s, ended in {Stage.SceneName}, {Log.ErrorCount} errors");
+        report($"{scene ?? "from the start"} {edition}: {Clock.RealTime:0} s, {mischief.Plants} plants, "
+            + $"{mischief.PausesAtWinsAndFades} pauses at wins and fades, ended in {Stage.SceneName}, {Log.ErrorCount} errors");
     }
 
     /// <returns>Whether it ended in time. Quitting is a way to end, and an error ends the sitting.</returns>
