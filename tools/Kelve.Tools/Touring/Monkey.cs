@@ -49,7 +49,7 @@ public sealed class Monkey(int seed, Action<string> report)
             Log.Error($"There is no way out of {Stage.SceneName}.");
 
         report($"{scene ?? "from the start"} {edition}: {Clock.RealTime:0} s, {mischief.Plants} plants, "
-            + $"{mischief.PausesAtWinsAndFades} pauses at wins and fades, ended in {Stage.SceneName}, {Log.ErrorCount} errors");
+            + $"{mischief.PausesAtWinsAndFades} pauses at wins and fades, ended in {Stage.SceneName}{(App.QuitRequested ? " by quitting" : "")}, {Log.ErrorCount} errors");
     }
 
     /// <returns>Whether it ended in time. Quitting is a way to end, and an error ends the sitting.</returns>
