@@ -91,7 +91,11 @@ sealed class Host : IDisposable
     });
 
     // SDL gives no answer when it cannot create the folder. The store then reports that, once, when it first saves.
-    static string DefaultDataFolder() => SDL_GetPrefPath("", Window.Title) ?? Path.Combine(
+    static string DefaultDataFolder() => (HasUsableDataHome() ? SDL_GetPrefPath("", Window.Title) : null) ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Window.Title);
+
+    // An empty or relative XDG_DATA_HOME is to be ignored, but SDL would build "/Kelve" or a folder in the working directory from it.
+    static bool HasUsableDataHome() =>
+        Environment.GetEnvironmentVariable("XDG_DATA_HOME") is not { } home || Path.IsPathFullyQualified(home);
 }
