@@ -39,12 +39,18 @@ public class LanguageTests
         Assert.Equal("", Missing(string.Concat(table.Values), InContent("fonts", font)));
     }
 
-    [Fact]
-    public void TheMenuAsksOnlyForKeysAndLettersThatExist()
+    /// <summary>The menu, a level with its HUD and pause menu, and the level that ends with the credits.</summary>
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("Rock10")]
+    [InlineData("PostCiv")]
+    public void EveryPageAsksOnlyForKeysAndLettersThatExist(string scene)
     {
-        using var run = TestRun.Open("Game");
+        using var run = TestRun.Open(scene);
         var keys = Table("English").Keys;
-        foreach (var text in Stage.Objects.SelectMany(holder => holder.GetAll<UIText>()))
+        var texts = Stage.Objects.SelectMany(holder => holder.GetAll<UIText>()).ToList();
+        Assert.Contains(texts, text => text.Get<UILocalizer>() is not null);
+        foreach (var text in texts)
         {
             if (text.Get<UILocalizer>() is { } localizer)
                 Assert.Contains(localizer.key, keys);
