@@ -11,10 +11,25 @@ public sealed partial class Transform : Component
     /// <summary>The angles as they were given, since a quaternion forgets them when x is at a right angle.</summary>
     Vector3? givenEuler;
 
+    /// <summary>Counts every change of a local pose or a parent anywhere, so that a cache checked since the last one is current.</summary>
+    [Lasting] static long changes;
+
     Matrix4x4 matrix;
     Quaternion rotation;
     float? angle;
     Stale stale = Stale.All;
+
+    /// <summary>The count of changes when the caches were last checked against the parent's.</summary>
+    long checkedAt = -1;
+
+    /// <summary>
+    /// Counted up whenever the world matrix or rotation here goes stale, which tells the children that theirs have too.
+    /// A child compares them only with its own parent's, and is stale anyway after a move to another.
+    /// </summary>
+    int matrixVersion = 1, rotationVersion = 1;
+
+    /// <summary>The parent's versions that the caches were made from.</summary>
+    int parentMatrixVersion, parentRotationVersion;
 
     internal Transform() { }
 
@@ -70,11 +85,16 @@ public sealed partial class Transform : Component
     {
         get
         {
+            Check();
             if ((stale & Stale.Rotation) == 0)
                 return rotation;
             stale &= ~Stale.Rotation;
             angle = null;
-            return rotation = parent is null ? localRotation : parent.Rotation * localRotation;
+            if (parent is null)
+                return rotation = localRotation;
+            rotation = parent.Rotation * localRotation;
+            parentRotationVersion = parent.rotationVersion;
+            return rotation;
         }
         set => LocalRotation = Quaternion.Normalize(parent is null ? value : Quaternion.Conjugate(parent.Rotation) * value);
     }
@@ -83,6 +103,7 @@ public sealed partial class Transform : Component
     {
         get
         {
+            Check();
             if ((stale & Stale.Matrix) != 0)
                 ComputeMatrix();
             return ref matrix;
@@ -111,8 +132,10 @@ public sealed partial class Transform : Component
 
     public bool IsWithin(Transform ancestor) => this == ancestor || parent?.IsWithin(ancestor) == true;
 
+    /// <summary>Takes in what went stale above first, which could not be learnt from the versions once the parent is gone.</summary>
     internal void Unlink()
     {
+        Check();
         parent?.children.RemoveAt(parent.children.LastIndexOf(this));
         parent = null;
     }
@@ -125,16 +148,43 @@ public sealed partial class Transform : Component
         local.Z *= localScale.Z;
         local.Translation = localPosition;
         matrix = parent is null ? local : local * parent.CurrentMatrix;
+        if (parent is not null)
+            parentMatrixVersion = parent.matrixVersion;
         stale &= ~Stale.Matrix;
     }
 
-    /// <summary>Whatever is stale here is stale below too, so the walk can stop early.</summary>
+    /// <summary>Nothing below is visited: a child finds out from the versions when it is next read.</summary>
     void Invalidate(Stale what)
     {
-        if ((stale & what) == what)
-            return;
+        if (GoStale(what))
+            changes++;
+    }
+
+    /// <summary>A cache that is stale already keeps its version, since no child can have been made from it.</summary>
+    bool GoStale(Stale what)
+    {
+        var fresh = what & ~stale;
         stale |= what;
-        foreach (var child in children)
-            child.Invalidate(what);
+        if ((fresh & Stale.Matrix) != 0)
+            matrixVersion++;
+        if ((fresh & Stale.Rotation) != 0)
+            rotationVersion++;
+        return fresh != 0;
+    }
+
+    /// <summary>Stales the caches whose parent's have gone stale since they were made. A walk up that stops where all is known.</summary>
+    void Check()
+    {
+        if (checkedAt == changes)
+            return;
+        if (parent is not null)
+        {
+            parent.Check();
+            if (parent.matrixVersion != parentMatrixVersion)
+                GoStale(Stale.Matrix);
+            if (parent.rotationVersion != parentRotationVersion)
+                GoStale(Stale.Rotation);
+        }
+        checkedAt = changes;
     }
 }

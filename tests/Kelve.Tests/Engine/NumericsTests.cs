@@ -43,6 +43,26 @@ public class NumericsTests
     }
 
     [Fact]
+    public void AMoveReachesEveryObjectBelowWhetherOrNotThoseBetweenWereRead()
+    {
+        using var run = TestRun.Play("objects: [{ name: A, at: [0, 1], objects: [{ name: B, at: [1, 0], objects: [{ name: C, at: [1, 0] }] }] }]");
+        var (a, b, c) = (run.Find("A").Transform, run.Find("B").Transform, run.Find("C").Transform);
+        Assert.Equal(new Vector3(2, 1, 0), c.Position);
+
+        a.LocalPosition = new(0, 2, 0);
+        Assert.Equal(new Vector3(1, 2, 0), b.Position);
+        a.Angle = 90;
+        Assert.True((c.Position - new Vector3(0, 4, 0)).IsZero());
+        Assert.Equal(90, c.Angle, 0.001f);
+        Assert.Equal(90, b.Angle, 0.001f);
+
+        // Once taken out, an object stands where its own place puts it, even if it was not read since its parent moved.
+        a.LocalPosition = new(0, 3, 0);
+        b.Owner.Destroy();
+        Assert.Equal(new Vector3(1, 0, 0), b.Matrix.Translation);
+    }
+
+    [Fact]
     public void EulerAnglesComeBackFromTheirRotation() =>
         Assert.InRange(Vector3.Distance(new(20, 310, 140), Maths.ToEuler(Maths.Euler(20, -50, 140))), 0, 0.01f);
 
