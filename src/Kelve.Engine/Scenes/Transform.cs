@@ -3,7 +3,8 @@ namespace Kelve.Engine.Scenes;
 /// <summary>Where an object stands within its parent. The world pose is cached until this or something above it moves.</summary>
 public sealed partial class Transform : Component
 {
-    readonly List<Transform> children = [];
+    /// <summary>Made with the first child, since most objects never have one.</summary>
+    List<Transform>? children;
     Transform? parent;
     Vector3 localPosition, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
@@ -36,7 +37,7 @@ public sealed partial class Transform : Component
     [Flags]
     enum Stale : byte { Matrix = 1, Rotation = 2, All = Matrix | Rotation }
 
-    public IReadOnlyList<Transform> Children => children;
+    public IReadOnlyList<Transform> Children => children ?? (IReadOnlyList<Transform>)[];
 
     /// <summary>Setting it keeps the object where it is in the world.</summary>
     public Transform? Parent { get => parent; set => SetParent(value); }
@@ -120,7 +121,8 @@ public sealed partial class Transform : Component
         var (oldPosition, oldRotation, oldScale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Unlink();
         parent = newParent;
-        parent?.children.Add(this);
+        if (parent is not null)
+            (parent.children ??= []).Add(this);
         Invalidate(Stale.All);
         if (keepWorldPose)
         {
@@ -136,7 +138,7 @@ public sealed partial class Transform : Component
     internal void Unlink()
     {
         Check();
-        parent?.children.RemoveAt(parent.children.LastIndexOf(this));
+        parent?.children!.RemoveAt(parent.children.LastIndexOf(this));
         parent = null;
     }
 
