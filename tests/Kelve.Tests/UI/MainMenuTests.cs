@@ -97,12 +97,7 @@ public class MainMenuTests
     [InlineData(5f, true)]
     public void TheHiddenButtonNeedsALongHold(float seconds, bool fires)
     {
-        using var run = MenuRun.Settled(MenuRun.WithProgress(4));
-        run.Click("SettingsButton");
-        Touches.Press(0, new Vector2(10, 10));
-        run.Wait(seconds);
-        Touches.Lift(0);
-        run.Wait(2);
+        using var run = HoldOnTheSettingsPage(new Vector2(10, 10), seconds);
         Assert.Equal(fires, GameState.Instance.HasFinishedGame());
     }
 
@@ -111,17 +106,24 @@ public class MainMenuTests
     [InlineData(5f, true)]
     public void TheHiddenStarButtonFindsEverySecretButTheFirstAfterALongHold(float seconds, bool fires)
     {
-        using var run = MenuRun.Settled(MenuRun.WithProgress(4));
-        run.Click("SettingsButton");
-        Touches.Press(0, new Vector2(10, 360));
-        run.Wait(seconds);
-        Touches.Lift(0);
-        run.Wait(2);
+        using var run = HoldOnTheSettingsPage(new Vector2(10, 360), seconds);
 
         var state = GameState.Instance;
         int[] secrets = [.. Enumerable.Range(0, GameState.levelList.Length).Where(state.HasSecret)];
         Assert.False(state.HasFoundSecret(secrets[0]));
         Assert.Equal(fires, secrets.Skip(1).All(state.HasFoundSecret));
         Assert.Equal(fires, state.HasFinishedGame());
+    }
+
+    /// <summary>Opens the settings with some progress made, and holds a finger on one point of the page.</summary>
+    static TestRun HoldOnTheSettingsPage(Vector2 screenPoint, float seconds)
+    {
+        var run = MenuRun.Settled(MenuRun.WithProgress(4));
+        run.Click("SettingsButton");
+        Touches.Press(0, screenPoint);
+        run.Wait(seconds);
+        Touches.Lift(0);
+        run.Wait(2);
+        return run;
     }
 }
