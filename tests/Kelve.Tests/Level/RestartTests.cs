@@ -75,4 +75,20 @@ public class RestartTests
                 within: 40);
         }
     }
+
+    [Fact]
+    public void ASwitchLetsGoOfTheLostTreeAndIsThrownAgainByTheNext()
+    {
+        using var run = Garden.With(
+            "use: gate, name: Lid, at: [4, 2], with: { time: 1 }",
+            "use: switch, at: [0, -1.6], with: { radius: 0.3, onOn: Lid.Open, onOff: Lid.Close }");
+        var gate = run.Find<Gate>();
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            run.Plant();
+            if (attempt > 0)
+                run.Until(() => !gate.isOpen, within: 2);
+            run.Until(() => gate.isOpen, within: 10);
+        }
+    }
 }
