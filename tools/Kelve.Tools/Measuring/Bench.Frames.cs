@@ -7,7 +7,7 @@ namespace Kelve.Tools.Measuring;
 sealed partial class Bench
 {
     /// <summary>A tree in Zen, fed by hand up to its size, and measured while its flowers go from some 55 to some 105.</summary>
-    (double Frame, double Step) HeavyTree(int branches)
+    (double Frame, double Step) HeavyTree(int branches, Floor? alongside = null)
     {
         const int FlowersAtTheStart = 55;
         using var run = new HeadlessRun(library, "Zen", PixelSize.Default);
@@ -27,6 +27,8 @@ sealed partial class Bench
             double step = Timings.Of(Step);
             steps.Add(step);
             frames.Add(step + Timings.Of(() => Draw(run)));
+            if (alongside is not null)
+                DrawFloor(alongside);
         }
         Noted($"{tree.branches.Count} branches, {GameState.Instance.fruit.Count} flowers at the end, ms", frames.Median);
         return (frames.Median, steps.Median);

@@ -19,15 +19,11 @@ sealed partial class Bench
 
     public IEnumerable<(string Name, double Value)> Measure(string[] groups)
     {
-        yield return ("floor_ms", FloorTime());
-        if (groups.Contains("heavy"))
-        {
-            HeavyTree(branches: 1000); // once unmeasured, so that the code has been compiled in full
-            var (heavy, light) = (HeavyTree(branches: 1000), HeavyTree(branches: 250));
-            yield return ("heavy_frame_ms", heavy.Frame);
-            yield return ("heavy_step_ms", heavy.Step);
-            yield return ("step_growth", heavy.Step / light.Step);
-        }
+        using var floor = new Floor();
+        var heavyFigures = groups.Contains("heavy") ? HeavyFigures(floor) : [];
+        yield return ("floor_ms", FloorTime(floor));
+        foreach (var figure in heavyFigures)
+            yield return figure;
         if (groups.Contains("bytes"))
             yield return ("step_bytes", Levels.Max(BytesPerStep));
         if (groups.Contains("scenes"))
@@ -53,13 +49,24 @@ sealed partial class Bench
 
     void Draw(HeadlessRun run) => run.Painter.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
-    double FloorTime()
+    /// <summary>
+    /// The yardstick's median. Where the heavy tree was measured, the floor was drawn between its frames, so that both
+    /// figures see the machine in the same mood; a shared machine can change its speed by half from one minute to the next.
+    /// </summary>
+    double FloorTime(Floor floor)
     {
-        using var floor = new Floor();
-        var timings = new Timings();
-        for (int frame = 0; frame < Frames; frame++)
-            timings.Add(Timings.Of(() => floor.Draw(surface.Canvas)));
-        return timings.Median;
+        while (floor.Timings.Count < Frames)
+            DrawFloor(floor);
+        return floor.Timings.Median;
+    }
+
+    void DrawFloor(Floor floor) => floor.Timings.Add(Timings.Of(() => floor.Draw(surface.Canvas)));
+
+    List<(string, double)> HeavyFigures(Floor floor)
+    {
+        HeavyTree(branches: 1000); // once unmeasured, so that the code has been compiled in full
+        var (heavy, light) = (HeavyTree(branches: 1000, floor), HeavyTree(branches: 250));
+        return [("heavy_frame_ms", heavy.Frame), ("heavy_step_ms", heavy.Step), ("step_growth", heavy.Step / light.Step)];
     }
 
     /// <summary>What the game allocates, apart from the walkthrough player, from the planting to the win.</summary>

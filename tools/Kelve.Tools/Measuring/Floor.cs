@@ -13,6 +13,8 @@ sealed class Floor : IDisposable
     readonly SKRect[] ovals;
     readonly SKImage grain;
 
+    public Timings Timings { get; } = new();
+
     public Floor()
     {
         AddLimb(new(640, 700), angle: -90, length: 130, width: 22, depth: 0);

@@ -7,6 +7,8 @@ sealed class Timings
 {
     readonly List<double> samples = [];
 
+    public int Count => samples.Count;
+
     public double Median => Percentile(50);
 
     public static double Of(Action action)
