@@ -7,6 +7,9 @@ static class Schedule
 {
     const int StepCount = 3;
 
+    /// <summary>How far down the list the next listeners are fetched, and how much of each: about what a branch reads.</summary>
+    const int PrefetchAhead = 4, PrefetchLines = 8;
+
     static readonly List<Component?> frame = [], lateFrame = [], fixedStep = [];
     static readonly Queue<Component> unstarted = [];
 
@@ -55,7 +58,11 @@ static class Schedule
         var listeners = ListOf(step);
         CloseGaps(listeners, step);
         for (int i = 0, count = listeners.Count; i < count; i++)
+        {
+            if (i + PrefetchAhead < count && listeners[i + PrefetchAhead] is { } later)
+                Prefetch.Object(later, PrefetchLines);
             listeners[i]?.Notify(step);
+        }
     }
 
     static void CloseGaps(List<Component?> listeners, Notice step)

@@ -6,6 +6,9 @@ namespace Kelve.Game.Level;
 /// </summary>
 public struct BranchScan
 {
+    /// <summary>Most branches are passed over after a glance at their turn, which is quick only once it is fetched.</summary>
+    const int PrefetchAhead = 8;
+
     bool skipsDecaying;
     bool skipsRed;
     Tree? skippedTree;
@@ -56,6 +59,8 @@ public struct BranchScan
         var snapshot = tree.GetTreeBranches();
         if (nextBranch >= snapshot.Length || snapshot[nextBranch] is not { } branch)
             return false;
+        if (takesTurns && nextBranch + PrefetchAhead < snapshot.Length && snapshot[nextBranch + PrefetchAhead] is { } later)
+            later.PrefetchTurn();
         Current = branch;
         nextBranch++;
         return true;

@@ -78,6 +78,9 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
         return index % size == roundRobinID;
     }
 
+    /// <summary>Starts fetching what <see cref="IsRoundRobinTurn"/> reads first, for a walk that comes to this branch soon.</summary>
+    public void PrefetchTurn() => Prefetch.Field(ref depth);
+
     protected override void OnFrame()
     {
         if (tree is null)
