@@ -13,11 +13,11 @@ public static unsafe class Prefetch
 {
     const int LineBytes = 64;
 
-    /// <summary>The first lines of an object: its type, which a virtual call reads, and the fields that follow.</summary>
+    /// <summary>The first lines of an object: its type, which a virtual call reads, and the fields that follow. Null is let be.</summary>
     [MethodImpl(AggressiveInlining)]
-    public static void Object(object target, int lines)
+    public static void Object(object? target, int lines)
     {
-        if (!Sse.IsSupported)
+        if (!Sse.IsSupported || target is null)
             return;
         byte* start = (byte*)Unsafe.AsPointer(ref Unsafe.As<RawObject>(target).FirstField) - sizeof(nint);
         for (int line = 0; line < lines; line++)

@@ -54,6 +54,9 @@ public abstract partial class Component
         Owner.Forget(this);
     }
 
+    /// <summary>Starts fetching the other objects that the next step reads. The schedule calls it shortly before the step.</summary>
+    public virtual void PrefetchParts() { }
+
     /// <summary>Lets the engine's own kinds keep their rosters, whatever a subclass overrides.</summary>
     private protected virtual void OnRunningChanged() { }
 

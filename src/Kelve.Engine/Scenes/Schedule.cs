@@ -7,8 +7,11 @@ static class Schedule
 {
     const int StepCount = 3;
 
-    /// <summary>How far down the list the next listeners are fetched, and how much of each: about what a branch reads.</summary>
-    const int PrefetchAhead = 4, PrefetchLines = 8;
+    /// <summary>
+    /// How far down the list the next listeners are fetched, and how much of each: about what a branch reads. The objects
+    /// that a listener points to are asked for nearer to its turn, once its own fields have arrived.
+    /// </summary>
+    const int PrefetchAhead = 4, PrefetchLines = 8, PartsAhead = 2;
 
     static readonly List<Component?> frame = [], lateFrame = [], fixedStep = [];
     static readonly Queue<Component> unstarted = [];
@@ -61,6 +64,8 @@ static class Schedule
         {
             if (i + PrefetchAhead < count && listeners[i + PrefetchAhead] is { } later)
                 Prefetch.Object(later, PrefetchLines);
+            if (i + PartsAhead < count && listeners[i + PartsAhead] is { } sooner)
+                sooner.PrefetchParts();
             listeners[i]?.Notify(step);
         }
     }

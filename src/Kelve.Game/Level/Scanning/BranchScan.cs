@@ -60,7 +60,7 @@ public struct BranchScan
         if (nextBranch >= snapshot.Length || snapshot[nextBranch] is not { } branch)
             return false;
         if (takesTurns && nextBranch + PrefetchAhead < snapshot.Length && snapshot[nextBranch + PrefetchAhead] is { } later)
-            later.PrefetchTurn();
+            later.PrefetchForScan();
         Current = branch;
         nextBranch++;
         return true;

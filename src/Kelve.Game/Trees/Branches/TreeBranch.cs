@@ -78,8 +78,22 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
         return index % size == roundRobinID;
     }
 
-    /// <summary>Starts fetching what <see cref="IsRoundRobinTurn"/> reads first, for a walk that comes to this branch soon.</summary>
-    public void PrefetchTurn() => Prefetch.Field(ref depth);
+    /// <summary>Starts fetching what a scan that comes to this branch soon reads: the turn, and then the cached points.</summary>
+    public void PrefetchForScan()
+    {
+        Prefetch.Field(ref depth);
+        Prefetch.Field(ref startPos);
+        Prefetch.Field(ref endPos);
+    }
+
+    /// <summary>What a frame reads besides the branch: the container's pose, the object's activity, shade and children.</summary>
+    public override void PrefetchParts()
+    {
+        Prefetch.Object(containerTransform, 4);
+        Prefetch.Object(gameObject, 1);
+        Prefetch.Object(shadows, 1);
+        Prefetch.Object(directChildren, 1);
+    }
 
     protected override void OnFrame()
     {
