@@ -61,13 +61,10 @@ public sealed partial class Transform
     public Vector2 ToWorld(Vector2 point) => Vector2.Transform(point, CurrentMatrix);
 
     /// <summary>On an axis that is scaled to nothing, the answer is 0.</summary>
-    public Vector3 ToLocal(Vector3 point)
-    {
-        var offset = point - Position;
-        return Matrix4x4.Invert(CurrentMatrix, out var inverse) && float.IsFinite(inverse.M11 + inverse.M22 + inverse.M33)
-            ? Vector3.TransformNormal(offset, inverse)
-            : Divide(DirectionToLocal(offset), WorldScale, Vector3.Zero);
-    }
+    public Vector3 ToLocal(Vector3 point) => FromWorld().ToLocal(point);
+
+    /// <summary>The way from the world into this space as it stands, for many points in a row while nothing moves.</summary>
+    public WorldToLocal FromWorld() => new(this);
 
     public Vector2 ToLocal(Vector2 point) => ToLocal(point.WithZ(Position.Z)).XY();
 
@@ -87,6 +84,28 @@ public sealed partial class Transform
         var turn = Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
         Position = point + Vector3.Transform(Position - point, turn);
         Rotation = turn * Rotation;
+    }
+
+    /// <summary>Inverts the world matrix once for all the points that it is given.</summary>
+    public readonly struct WorldToLocal
+    {
+        readonly Transform space;
+        readonly Vector3 origin;
+        readonly Matrix4x4 inverse;
+        readonly bool isInvertible;
+
+        internal WorldToLocal(Transform space)
+        {
+            (this.space, origin) = (space, space.Position);
+            isInvertible = Matrix4x4.Invert(space.CurrentMatrix, out inverse) && float.IsFinite(inverse.M11 + inverse.M22 + inverse.M33);
+        }
+
+        /// <inheritdoc cref="Transform.ToLocal(Vector3)"/>
+        public Vector3 ToLocal(Vector3 point)
+        {
+            var offset = point - origin;
+            return isInvertible ? Vector3.TransformNormal(offset, inverse) : Divide(space.DirectionToLocal(offset), space.WorldScale, Vector3.Zero);
+        }
     }
 
     static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>

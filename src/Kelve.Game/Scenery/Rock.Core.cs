@@ -9,12 +9,13 @@ public sealed partial class Rock
     {
         if (!solid || Game.ShouldSleep())
             return;
+        var intoStone = transform.FromWorld(); // the rock holds still while it scans
         foreach (var branch in BranchScan.LivingTrees().NotRed().OnTurn(period: ScanPeriod))
         {
-            if (!branch.isTrunk && branch.CheckForObstacles() && Buries(branch.GetStartPos()) && Buries(branch.GetEndPos().XY()))
+            if (!branch.isTrunk && branch.CheckForObstacles() && Buries(branch.GetStartPos(), intoStone) && Buries(branch.GetEndPos().XY(), intoStone))
                 branch.HitObstacle();
         }
     }
 
-    bool Buries(Vector2 worldPoint) => IsStone(transform.ToLocal(worldPoint.WithZ(0)).XY());
+    bool Buries(Vector2 worldPoint, in Transform.WorldToLocal intoStone) => IsStone(intoStone.ToLocal(worldPoint.WithZ(0)).XY());
 }

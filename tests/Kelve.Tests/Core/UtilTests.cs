@@ -71,4 +71,28 @@ public class UtilTests
         Assert.False(KelveUtil.IsInside(edge, new Vector2(0.5f, 2), 4));
         Assert.False(KelveUtil.IsInside(edge, new Vector2(1, 8), 4));
     }
+
+    [Fact]
+    public void AReachSetUpForAScanAnswersAsTheMeasureDoesAllAroundATurnedEdge()
+    {
+        using var run = TestRun.Play();
+        var edge = new SceneObject("Edge").Add<EdgeShape>(shape => shape.Points = [new(-1, 0), new(1, 0)]);
+        edge.Transform.Position = new Vector3(0.3f, -0.2f, 0);
+        edge.Transform.Angle = 30;
+        var reach = new ShapeReach(edge, radiusSqr: 0.25f);
+        Vector2 from = edge.Transform.ToWorld(new Vector2(-1, 0)), to = edge.Transform.ToWorld(new Vector2(1, 0));
+
+        int held = 0;
+        for (float x = -2; x <= 2; x += 0.05f)
+        {
+            for (float y = -2; y <= 2; y += 0.05f)
+            {
+                var point = new Vector2(x, y);
+                float distance = Util.DistToLine(from, to, point);
+                Assert.Equal(distance * distance < 0.25f, reach.Holds(point));
+                held += reach.Holds(point) ? 1 : 0;
+            }
+        }
+        Assert.InRange(held, 1000, 2000);
+    }
 }

@@ -6,26 +6,12 @@ public static class KelveUtil
     const string PhoneSuffix = "_iPhone";
 
     /// <param name="radiusSqrOverride">When positive, tests a circle around the shape, or a band around an edge, instead.</param>
-    public static bool IsInside(Shape collider2D, Vector2 pos, float radiusSqrOverride = -1, Vector2[]? cachedEdgePoints = null)
-    {
-        if (radiusSqrOverride <= 0)
-            return collider2D.Contains(pos);
-
-        var transform = collider2D.Transform;
-        if (collider2D is not EdgeShape edge)
-            return Vector2.DistanceSquared(pos, transform.Position.XY()) <= radiusSqrOverride;
-
-        var points = cachedEdgePoints ?? edge.Points;
-        float distance = Util.DistToLine(transform.ToWorld(points[0]), transform.ToWorld(points[1]), pos);
-        return distance * distance < radiusSqrOverride;
-    }
+    public static bool IsInside(Shape collider2D, Vector2 pos, float radiusSqrOverride = -1, Vector2[]? cachedEdgePoints = null) =>
+        new ShapeReach(collider2D, radiusSqrOverride, cachedEdgePoints).Holds(pos);
 
     public static bool IsInside(
         Shape collider2D, TreeBranch branch, float radiusSqrOverride = -1, bool reflect = false, Vector2[]? cachedEdgePoints = null) =>
-        collider2D.Enabled
-        && (IsInside(collider2D, branch.GetStartPos(), radiusSqrOverride, cachedEdgePoints)
-            || IsInside(collider2D, branch.GetEndPos(reflect).XY(), radiusSqrOverride, cachedEdgePoints)
-            || IsInside(collider2D, branch.GetMidPos(reflect), radiusSqrOverride, cachedEdgePoints));
+        new ShapeReach(collider2D, radiusSqrOverride, cachedEdgePoints).Holds(branch, reflect);
 
     public static bool IsInsideBounds(Shape collider2D, TreeBranch branch, Bounds bounds) =>
         collider2D.Enabled

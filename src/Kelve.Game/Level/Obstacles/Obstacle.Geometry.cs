@@ -64,9 +64,12 @@ public sealed partial class Obstacle
         _ => false,
     };
 
-    public bool IsWithinRepelDist(TreeBranch branch) => type switch
+    /// <summary>The band or circle in which branches bend away, placed once for a scan: the shape holds still while it scans.</summary>
+    ShapeReach RepelReach() => new(collider2D, GetRepelRadiusSqr(), edgeColPoints);
+
+    public bool IsWithinRepelDist(TreeBranch branch, in ShapeReach repelReach) => type switch
     {
-        SHAPE.CIRCLE or SHAPE.LINE => KelveUtil.IsInside(collider2D, branch, GetRepelRadiusSqr(), reflect: false, edgeColPoints),
+        SHAPE.CIRCLE or SHAPE.LINE => repelReach.Holds(branch),
         SHAPE.RECT => KelveUtil.IsInsideBounds(collider2D, branch, repelBounds),
         _ => false,
     };

@@ -41,13 +41,14 @@ public sealed partial class Obstacle : DevudeDidiBehaviour
             return;
         if (isDynamic)
             SetupBounds();
+        var repelReach = RepelReach();
         foreach (var branch in turn.BranchesNear(repelBounds))
         {
             if (isGround && branch.isTrunk)
                 continue;
             if (reflectOnContact && branch.CanReflect())
                 Reflect(branch);
-            else if (branch.CheckForObstacles() && !IsIgnoredBy(branch) && IsWithinRepelDist(branch))
+            else if (branch.CheckForObstacles() && !IsIgnoredBy(branch) && IsWithinRepelDist(branch, repelReach))
                 BreakOrRepel(branch);
         }
         turn.FinishScan();
