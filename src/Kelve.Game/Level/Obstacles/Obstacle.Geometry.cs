@@ -67,6 +67,8 @@ public sealed partial class Obstacle
     /// <summary>The band or circle in which branches bend away, placed once for a scan: the shape holds still while it scans.</summary>
     ShapeReach RepelReach() => new(collider2D, GetRepelRadiusSqr(), edgeColPoints);
 
+    public bool IsWithinRepelDist(TreeBranch branch) => IsWithinRepelDist(branch, RepelReach());
+
     public bool IsWithinRepelDist(TreeBranch branch, in ShapeReach repelReach) => type switch
     {
         SHAPE.CIRCLE or SHAPE.LINE => repelReach.Holds(branch),
