@@ -54,8 +54,11 @@ public abstract partial class Component
         Owner.Forget(this);
     }
 
-    /// <summary>Starts fetching the other objects that the next step reads. The schedule calls it shortly before the step.</summary>
-    public virtual void PrefetchParts() { }
+    /// <summary>
+    /// Starts fetching the other objects that the next step reads. The schedule calls it shortly before the step, outside the
+    /// step's guard: a hint only, which must not throw.
+    /// </summary>
+    protected internal virtual void PrefetchParts() { }
 
     /// <summary>Lets the engine's own kinds keep their rosters, whatever a subclass overrides.</summary>
     private protected virtual void OnRunningChanged() { }

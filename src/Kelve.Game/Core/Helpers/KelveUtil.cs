@@ -11,7 +11,7 @@ public static class KelveUtil
 
     public static bool IsInside(
         Shape collider2D, TreeBranch branch, float radiusSqrOverride = -1, bool reflect = false, Vector2[]? cachedEdgePoints = null) =>
-        new ShapeReach(collider2D, radiusSqrOverride, cachedEdgePoints).Holds(branch, reflect);
+        collider2D.Enabled && new ShapeReach(collider2D, radiusSqrOverride, cachedEdgePoints).Holds(branch, reflect);
 
     public static bool IsInsideBounds(Shape collider2D, TreeBranch branch, Bounds bounds) =>
         collider2D.Enabled

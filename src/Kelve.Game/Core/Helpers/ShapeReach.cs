@@ -7,7 +7,10 @@ namespace Kelve.Game.Core;
 /// </summary>
 public readonly struct ShapeReach
 {
-    /// <summary>Wider than any rounding, so that the box never turns away a point that the measure would take.</summary>
+    /// <summary>
+    /// Far wider than the measure's rounding at a level's scale, where coordinates run to some tens, so that the box never
+    /// turns away a point that the measure would take.
+    /// </summary>
     const float BoxMargin = 1e-3f;
 
     readonly Shape shape;

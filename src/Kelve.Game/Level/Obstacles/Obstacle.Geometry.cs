@@ -69,7 +69,7 @@ public sealed partial class Obstacle
 
     public bool IsWithinRepelDist(TreeBranch branch) => IsWithinRepelDist(branch, RepelReach());
 
-    public bool IsWithinRepelDist(TreeBranch branch, in ShapeReach repelReach) => type switch
+    bool IsWithinRepelDist(TreeBranch branch, in ShapeReach repelReach) => type switch
     {
         SHAPE.CIRCLE or SHAPE.LINE => repelReach.Holds(branch),
         SHAPE.RECT => KelveUtil.IsInsideBounds(collider2D, branch, repelBounds),

@@ -87,7 +87,7 @@ public sealed partial class TreeBranch : DevudeDidiBehaviour
     }
 
     /// <summary>What a frame reads besides the branch: the container's pose, the object's activity, shade and children.</summary>
-    public override void PrefetchParts()
+    protected override void PrefetchParts()
     {
         Prefetch.Object(containerTransform, 4);
         Prefetch.Object(gameObject, 1);
