@@ -25,6 +25,23 @@ public class ColorFadeTests
     }
 
     [Fact]
+    public void AFlashedTextFadesBackToItsOwnColourInRealTime()
+    {
+        using var run = TestRun.Play(OneZone);
+        var label = new SceneObject("Label").Add<UIText>();
+        var hidden = new Color(1, 0, 0, 0);
+        State.ColorFrom(label.Owner, hidden, 2);
+        Assert.Equal(hidden, label.Color);
+
+        Clock.Scale = 0;
+        run.Wait(1);
+        Assert.Equal(0.5f, label.Color.A, 0.04f);
+
+        run.Wait(1.1f);
+        Assert.Equal((Color.White, Color.White), (label.Color, label.Tint));
+    }
+
+    [Fact]
     public void StoppingEndsEveryFadeOfOneObjectAndNoOther()
     {
         using var run = TestRun.Play(OneZone);

@@ -29,8 +29,9 @@ public sealed partial class GameState
     {
         if (obj.Get<SpriteRenderer>() is null && obj.Get<UIText>() is { } label)
         {
-            (label.Color, color) = (color, label.Color);
-            label.CrossFade(color, time);
+            var remembered = label.Color;
+            label.Color = color;
+            label.FadeColor(remembered, time); // in real time, as the UI's own fades run
         }
         else if (RendererOf(obj) is { } target)
         {
