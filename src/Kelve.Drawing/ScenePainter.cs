@@ -58,11 +58,15 @@ public sealed class ScenePainter : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Draws on the CPU into a PNG of 24-bit colour, as a screen has no alpha.</summary>
     public byte[] Png(int width, int height)
     {
         using var picture = Picture(width, height);
         using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2));
+
+        // A premultiplied pixel is already its colour over black, so leaving out its alpha shows the same picture.
+        using var opaque = new SKPixmap(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        using var png = opaque.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2));
         return png?.ToArray() ?? throw new IOException("The picture could not be encoded.");
     }
 

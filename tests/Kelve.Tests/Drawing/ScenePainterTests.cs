@@ -185,6 +185,18 @@ public sealed class ScenePainterTests : IDisposable
         Assert.NotEqual(first, Picture().Pixels);
     }
 
+    [Fact]
+    public void A_screen_picture_is_a_png_of_24_bit_colour_that_shows_what_was_drawn()
+    {
+        using var run = Show($"{{ components: {{ MeshRenderer: {{ color: '#FF000080' }}, {Square} }} }}");
+
+        byte[] png = painter.Png(Side, Side);
+        var (bitDepth, colourType) = (png[24], png[25]); // in the header chunk, which comes first
+        Assert.Equal((8, 2), (bitDepth, colourType));
+        using var decoded = SKBitmap.Decode(png);
+        Assert.Equal(Picture().Pixels, decoded.Pixels);
+    }
+
     static TestRun Show(params string[] objects)
     {
         const string Camera = "{ components: { Camera: { size: 2, background: '#FFFFFF' } } }";
