@@ -92,6 +92,22 @@ public class ChapterPlanetTests
     }
 
     [Fact]
+    public void AButtonWhoseLevelCannotBeLoadedLeavesTheOthersAnswering()
+    {
+        using var run = MenuRun.Settled(MenuRun.WithProgress(4));
+        var beyondTheTable = Button(4);
+        beyondTheTable.levelIndex = GameState.levelList.Length;
+        run.Tap(OnScreen(beyondTheTable.levelIndex));
+        run.Wait(2);
+        Assert.Equal("Game", Stage.SceneName);
+        Assert.False(Planet.transitioningToLevel);
+
+        run.Tap(OnScreen(1));
+        run.Tap(OnScreen(1));
+        run.Until(() => Stage.SceneName == "Rock10", within: 2);
+    }
+
+    [Fact]
     public void TheButtonsOfAChapterThatIsTurnedAwayTakeNoTaps()
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(24));

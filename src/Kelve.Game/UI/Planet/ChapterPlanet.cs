@@ -57,7 +57,7 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
     public void PlayLevel(IEnumerator<Wait> zoomAndLoad)
     {
         transitioningToLevel = true;
-        Run(zoomAndLoad);
+        Run(TransitionToLevel(zoomAndLoad));
     }
 
     public bool IsNearButton(Vector3 position) => buttons.Exists(button => button.IsInView && button.IsNear(position));
@@ -163,5 +163,13 @@ public sealed partial class ChapterPlanet : DevudeDidiBehaviour
         chapterTransforms[chapter].LocalAngle = angle;
         timeLapseTerrains[chapter].transform.LocalAngle = chapterAngles[chapter] + angle;
         return chapter;
+    }
+
+    /// <summary>A level that cannot be loaded leaves the planet as it was, so that the other buttons answer again.</summary>
+    IEnumerator<Wait> TransitionToLevel(IEnumerator<Wait> zoomAndLoad)
+    {
+        while (zoomAndLoad.MoveNext())
+            yield return zoomAndLoad.Current;
+        transitioningToLevel = false;
     }
 }
