@@ -36,7 +36,7 @@ sealed unsafe class DesktopPlatform(Window window, ScenePainter painter, SaveDia
     public required IPreferenceStore PreferenceStore { get; init; }
     public required string DataFolder { get; init; }
     public int DeviceLanguage { get; } = DeviceLanguages.Preferred();
-    public int ClockMilliseconds => Environment.TickCount & int.MaxValue;
+    public int ClockMilliseconds => DateTime.Now.Millisecond;
 
     public byte[] CapturePng() => painter.Png(ScreenWidth, ScreenHeight);
 

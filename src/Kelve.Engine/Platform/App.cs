@@ -11,7 +11,7 @@ public static class App
     /// <summary>Where files that outlast the run belong.</summary>
     public static string DataFolder => Runtime.Platform.DataFolder;
 
-    /// <summary>A reading of the wall clock, good only as a seed.</summary>
+    /// <summary>The millisecond of the wall clock's current second, from 0 to 999, good only as a seed.</summary>
     public static int ClockMilliseconds => Runtime.Platform.ClockMilliseconds;
 
     /// <summary>Whether frames go on while the window is minimised.</summary>

@@ -17,6 +17,8 @@ public interface IPlatform
     IPreferenceStore PreferenceStore { get; }
     string DataFolder { get; }
     int DeviceLanguage { get; }
+
+    /// <summary>The millisecond of the wall clock's current second, from 0 to 999.</summary>
     int ClockMilliseconds { get; }
 
     byte[] CapturePng();
