@@ -51,15 +51,19 @@ public class NavigationTests
     }
 
     [Fact]
-    public void ASceneOutsideTheTableIsPlayedInItsChapterAndRecordsNothing()
+    public void ASceneOutsideTheTableIsPlayedInItsChapterRecordsNothingAndLeadsToTheMap()
     {
-        using var run = TestRun.Play(OneZone.Replace("use: level", "use: chapter-4-level"));
+        // A level waiting on the map keeps it open, where a new player would be sent straight on to the first level.
+        using var run = TestRun.Play(OneZone.Replace("use: level", "use: chapter-4-level"), Saved(("firstTime", 0), ("lvl01", 1)));
         run.Plant();
         State.player.fruitScore = 5;
         run.Until(() => Referee.wonLevel, within: 1);
 
         Assert.Equal(3, State.chapterIndex);
         Assert.DoesNotContain(LEVEL_STATE.COMPLETED, State.saveData.levelStates);
+
+        Referee.FinishWinLevel(1, State.ShouldDirectBackToMain());
+        run.Until(() => Stage.SceneName == GameState.MenuScene, within: 6);
     }
 
     [Fact]
