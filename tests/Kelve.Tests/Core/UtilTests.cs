@@ -36,14 +36,16 @@ public class UtilTests
     }
 
     [Theory]
-    [InlineData(1, 0.5f, 0.5f)]
-    [InlineData(5, 4, 5)]
-    [InlineData(-1, 0, 1)]
-    public void DistanceIsToTheSegmentAndNotItsLine(float x, float y, float distance)
+    [InlineData(2, 1, 0.5f, 0.5f)]
+    [InlineData(2, 5, 4, 5)]
+    [InlineData(2, -1, 0, 1)]
+    [InlineData(0, 3, 4, 5)]
+    public void DistanceIsToTheSegmentAndNotItsLine(float endX, float x, float y, float distance)
     {
-        Vector2 end = new(2, 0), point = new(x, y);
+        Vector2 end = new(endX, 0), point = new(x, y);
 
         Assert.Equal(distance, Util.DistToLine(Vector2.Zero, end, point), 0.001f);
+        Assert.Equal(distance, Vector2.Distance(point, Util.ClampToLine(point, new Vector4(Vector2.Zero, end.X, end.Y))), 0.001f);
         Assert.True(Util.LineIntersectsCircle(Vector2.Zero, end, point, distance + 0.01f));
         Assert.False(Util.LineIntersectsCircle(Vector2.Zero, end, point, distance - 0.01f));
     }
