@@ -125,15 +125,21 @@ public class GlissaTests
         Assert.Empty(Glissa.tweens);
     }
 
-    [Fact]
-    public void StoppingAnAuthoredTweenDuringItsDelayPreventsTheLaunch()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void StoppingOrPlayingAnAuthoredTweenDuringItsDelayLeavesAtMostOneLaunch(bool playAgain, float x)
     {
-        using var run = TestRun.Play("components: { GlissaEvent: { delay: 1, arguments: { x: 5 } } }");
+        // Moves by an amount add up, so a second launch would carry the object twice as far.
+        using var run = TestRun.Play("components: { GlissaEvent: { delay: 1, type: MoveBy, arguments: { x: 5 } } }");
         var authored = run.Find<GlissaEvent>();
         run.Wait(0.5f);
-        authored.Stop();
-        run.Wait(2);
-        Assert.Equal(0, authored.Transform.Position.X);
+        if (playAgain)
+            authored.Play();
+        else
+            authored.Stop();
+        run.Wait(3);
+        Assert.Equal(x, authored.Transform.Position.X, 0.001f);
     }
 
     static TestRun Authored(string type, string arguments) => TestRun.Play($$"""
