@@ -142,6 +142,18 @@ public class GlissaTests
         Assert.Equal(x, authored.Transform.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void APathThatFoundItsNameTakenLeavesItToTheFirstWhenDisabled()
+    {
+        using var run = TestRun.Play("""
+            objects:
+              - { name: First, components: { GlissaPath: { pathName: Road, nodes: [[1, 1], [7, 7]] } } }
+              - { name: Second, components: { GlissaPath: { pathName: ROAD, nodes: [[0, 0], [3, 3]] } } }
+            """);
+        run.Find("Second").Active = false;
+        Assert.Equal(new Vector3(7, 7, 0), GlissaPath.GetPath("road")?[^1]);
+    }
+
     static TestRun Authored(string type, string arguments) => TestRun.Play($$"""
         objects:
           - { name: Mark, at: [0, 5], components: { GlissaPath: { pathName: ROAD, nodes: [[1, 1], [7, 7]] } } }
