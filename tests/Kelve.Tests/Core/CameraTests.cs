@@ -49,6 +49,40 @@ public class CameraTests
     }
 
     [Fact]
+    public void TheCameraGlidesHomeWhenTheLevelIsLostAndAwayAgainAtTheReplant()
+    {
+        using var run = TestRun.Play("use: level\nobjects: [{ use: zone, at: [5, 1] }]");
+        run.Step();
+        Referee.canLoseLevel = false;
+        run.Plant();
+        run.Wait(4);
+
+        // A camera whose speed changes at once from one frame to the next is seen to lurch.
+        var last = Position;
+        run.Step();
+        var velocity = (Position - last) / TestRun.FrameTime;
+        float lurch = 0;
+        void Watch(float seconds)
+        {
+            for (float time = 0; time < seconds; time += TestRun.FrameTime)
+            {
+                last = Position;
+                run.Step();
+                var next = (Position - last) / TestRun.FrameTime;
+                (lurch, velocity) = (MathF.Max(lurch, (next - velocity).Length()), next);
+            }
+        }
+
+        Referee.lostLevel = true;
+        Watch(15);
+        Assert.True(Vector2.Distance(Position, Controller.defaultPos.XY()) < 0.1f);
+        run.Plant();
+        Assert.False(Referee.lostLevel);
+        Watch(2);
+        Assert.InRange(lurch, 0, 0.2f);
+    }
+
+    [Fact]
     public void TheSmartCameraYieldsToAPanAndGivesUpAfterTen()
     {
         using var run = Start("Rock10");
