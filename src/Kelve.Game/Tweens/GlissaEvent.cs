@@ -33,6 +33,7 @@ public sealed class GlissaEvent : Component
 
     public void Play()
     {
+        // Stopping also cancels a launch still waiting out its delay, so that two plays never launch twice.
         Stop();
         stopped = false;
         pendingLaunch = Run(Launch());

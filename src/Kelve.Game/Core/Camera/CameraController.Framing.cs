@@ -51,6 +51,7 @@ public sealed partial class CameraController
     void ReturnToRest()
     {
         float distance = Vector3.Distance(transform.Position, defaultPos);
+        // The smart frame's own velocity, so that the camera neither stops dead at a loss nor lurches off at the replant.
         transform.Position = Maths.Damp(transform.Position, defaultPos, ref moveVelocity, 2 + MathF.Min(distance / 15, 1));
         camera.Size = Maths.Damp(camera.Size, defaultSize, ref zoomVelocity, 2 - MathF.Min(MathF.Abs(camera.Size - defaultSize) / 3, 1));
     }

@@ -45,6 +45,7 @@ public sealed partial class GameState
 
     public int chapterIndex { get; set; }
 
+    /// <summary>A scene outside the table, opened by name, is played as a level too.</summary>
     public bool IsPlayingLevel() => levelIndex >= 0 || isOutsideTable;
 
     public bool IsFirstLevel() => levelIndex == 0;

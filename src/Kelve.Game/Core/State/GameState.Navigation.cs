@@ -43,7 +43,9 @@ public sealed partial class GameState
         LoadLevel(MenuScene);
     }
 
-    /// <summary>On to the next level within a chapter; to the map at a chapter's end and after the first level.</summary>
+    /// <summary>
+    /// On to the next level within a chapter; to the map at a chapter's end, after the first level and from a scene outside the table.
+    /// </summary>
     public void NextLevel(bool fastTransition = false, bool dontDoEndOfChapter = false, bool exitToMenu = false)
     {
         if (!IsPlayingLevel())
