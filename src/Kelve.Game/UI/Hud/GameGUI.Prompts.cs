@@ -98,8 +98,9 @@ public sealed partial class GameGUI
         if (GameState.STEAM_VERSION || GameState.VENTREL_VERSION || knowsHow || Game.chapterIndex > LastChapterWithZoomHint)
             yield break;
 
+        // A forced hint comes at its time whatever the camera did meanwhile, and then leaves as it would after a pan.
         yield return Level.forceTutorialZoom ? Wait.Seconds(6) : Run(WaitForTreeToRest());
-        if (!HasMovedCamera)
+        if (Level.forceTutorialZoom || !HasMovedCamera)
             Run(ShowPinchZoomHint());
     }
 
