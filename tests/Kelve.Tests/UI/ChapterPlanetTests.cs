@@ -37,6 +37,26 @@ public class ChapterPlanetTests
     }
 
     [Fact]
+    public void APlanetLetGoOfInTheSettingsSnapsOnceTheyClose()
+    {
+        using var run = MenuRun.Settled(MenuRun.WithProgress(34), "store");
+        var finger = new Vector2(80, 500);
+        Touches.Press(0, finger);
+        run.Step();
+        for (int report = 0; report < 10; report++)
+        {
+            Touches.Move(0, finger += new Vector2(0.03f * Screen.Width, 0));
+            run.Step();
+        }
+
+        run.Back();
+        Touches.Lift(0);
+        run.Step(2);
+        run.Back();
+        AssertComesToRestOn(run, 2);
+    }
+
+    [Fact]
     public void AnUnfinishedGameTurnsOnlyThroughItsOpenChapters()
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(12));

@@ -31,7 +31,7 @@ public sealed partial class ChapterPlanet
         transform.Angle = Game.HasFinishedGame() ? angle : WithinOpenChapters(angle);
     }
 
-    // Heard in the settings too: the press that opens them has already begun a drag.
+    // Heard in the settings too: the escape key can open them while a finger still turns the planet.
     void OnTouchUp(Gesture gesture) => isDragging = false;
 
     float WithinOpenChapters(float angle)
