@@ -128,13 +128,16 @@ public class ChapterPlanetTests
     }
 
     [Fact]
-    public void TheButtonsOfAChapterThatIsTurnedAwayTakeNoTaps()
+    public void TheButtonsOfAChapterThatIsTurnedAwayNeitherTakeTapsNorStopDrags()
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(24));
         Turn(run, -32);
         run.Tap(OnScreen(27));
         run.Tap(OnScreen(24));
         Assert.False(Planet.transitioningToLevel);
+
+        Turn(run, 45, from: OnScreen(24));
+        AssertComesToRestOn(run, 2);
     }
 
     [Fact]
