@@ -128,6 +128,20 @@ public class ChapterPlanetTests
     }
 
     [Fact]
+    public void NoButtonTakesATapBeforeTheTitleIsOver()
+    {
+        // A finished game holds its title long enough for the buttons to fade in beneath it.
+        using var run = TestRun.Open("Game", MenuRun.WithProgress(48));
+        int offered = GameState.Instance.activeLevelIndex;
+        run.Wait(5);
+        run.Until(() => Button(offered).Require<Shape>().Enabled);
+        Assert.True(MainGUI.Instance.isTitleSequence);
+
+        run.Tap(OnScreen(offered));
+        Assert.False(Planet.transitioningToLevel);
+    }
+
+    [Fact]
     public void TheButtonsOfAChapterThatIsTurnedAwayNeitherTakeTapsNorStopDrags()
     {
         using var run = MenuRun.Settled(MenuRun.WithProgress(24));
