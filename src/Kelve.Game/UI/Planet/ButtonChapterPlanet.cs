@@ -30,8 +30,8 @@ public sealed partial class ButtonChapterPlanet : DevudeDidiBehaviour
 
     public void Setup()
     {
-        // A chapter that first comes round later must not take the selection from the player.
-        if (Game.IsActiveLevelIndex(levelIndex) && !Planet.HasSelectionOtherThan(this))
+        // The level that the map offers next is selected and armed, so that one tap plays it.
+        if (Game.IsActiveLevelIndex(levelIndex))
             SetActiveLevel(shouldSetConfirm: true, playSound: false);
         foundSecret = Game.HasFoundSecret(levelIndex);
         if (foundSecret)
