@@ -36,9 +36,6 @@ public sealed partial class ChapterPlanet
 
     float WithinOpenChapters(float angle)
     {
-        // A planet at rest a hair below zero reads as nearly a full turn.
-        if (angle > 360 - CHAPTER_ANGLE_DELTA / 2)
-            angle -= 360;
-        return Math.Clamp(angle, 0, chapterAngles[lastUnlockedChapterIndex] + PeekPastLastChapter);
+        return Math.Min(Maths.Repeat(Math.Max(angle, 0), 360), chapterAngles[lastUnlockedChapterIndex] + PeekPastLastChapter);
     }
 }
