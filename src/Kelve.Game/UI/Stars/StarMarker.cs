@@ -43,7 +43,7 @@ public sealed class StarMarker : DevudeDidiBehaviour
     {
         if (toggleEndTime >= 0)
         {
-            float progress = Clock.Time >= toggleEndTime ? 1 : Maths.InverseLerp(toggleStartTime, toggleEndTime, Clock.Time);
+            float progress = Maths.InverseLerp(toggleStartTime, toggleEndTime, Clock.Time);
             targetAlphaValue = isOn ? progress : 1 - progress;
         }
         var view = Camera.Main.View;
