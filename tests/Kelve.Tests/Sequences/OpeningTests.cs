@@ -59,4 +59,28 @@ public class OpeningTests
         run.Wait(6);
         Assert.False(run.Find("Air").Require<ParticleSystem>().IsPlaying);
     }
+
+    [Fact]
+    public void TheOpeningsShadeNeverJumpsWhileInView()
+    {
+        using var run = TestRun.Open("Intro");
+        var shade = run.Find("Shade").Require<PolygonShape>();
+        float angle = shade.Transform.Angle, largestStep = 0, seenFor = 0;
+        bool wasSeen = false;
+
+        run.Until(() =>
+        {
+            // Near enough to the middle of the view to reach into it.
+            var view = Camera.Main.View;
+            bool seen = shade.DistanceTo(view.Center.XY()) < view.Extents.XY().Length();
+            if (seen && wasSeen)
+                largestStep = MathF.Max(largestStep, MathF.Abs(Maths.DeltaAngle(angle, shade.Transform.Angle)));
+            seenFor += seen ? TestRun.FrameTime : 0;
+            (angle, wasSeen) = (shade.Transform.Angle, seen);
+            return !LevelState.Instance.isCutscene;
+        });
+
+        Assert.True(seenFor > 3);
+        Assert.InRange(largestStep, 0, 1);
+    }
 }
