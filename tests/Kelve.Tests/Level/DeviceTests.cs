@@ -74,9 +74,28 @@ public class DeviceTests
 
         run.Plant();
         Assert.True(gate.isOpen);
+        run.Wait(1); // a swipe any sooner would plant nothing
         run.Plant();
         run.Wait(8);
         Assert.False(gate.isOpen);
+    }
+
+    [Fact]
+    public void AGateSentBackWhileItsLastSlideFadesIsHeardForTheWholeSlide()
+    {
+        using var run = Garden.With(Lid);
+        var gate = run.Find<Gate>();
+        var sound = gate.Require<SoundSource>();
+        run.Step();
+        float volume = sound.Volume;
+        gate.Open();
+        run.Wait(1.8f);
+        Assert.InRange(sound.Volume, 0.01f, volume - 0.01f);
+
+        gate.Close();
+        run.Wait(1);
+        Assert.Equal(volume, sound.Volume);
+        Assert.True(sound.IsPlaying);
     }
 
     [Fact]
