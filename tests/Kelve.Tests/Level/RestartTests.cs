@@ -23,6 +23,19 @@ public class RestartTests
         }
     }
 
+    [Fact]
+    public void APieceRestartedWhileItWaitsForTheIntroTravelsItsPathOnce()
+    {
+        using var run = Garden.With(
+            $"name: Piece, at: [3, 1], components: {{ Moveable: {{ rewind: true, tweenWaitForIntro: true, delayAfterIntro: 6 }}, {Slide} }}");
+        var piece = run.Find("Piece").Transform;
+        run.Plant();
+        run.Wait(1);
+        run.Plant();
+        run.Wait(14);
+        Assert.Equal(0, piece.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("wind: [70, 0]", "name: Nothing", 1)]
     [InlineData("", "use: current, at: [0, -0.5], with: { heading: -90, width: 2.5, length: 8 }", 1)]
