@@ -37,7 +37,9 @@ public class DeviceTests
     [Fact]
     public void ASwitchLetsGoWhenItsLimbIsCutBackToAStump()
     {
-        using var run = Garden.With(Lid, "use: switch, at: [0, -1.6], with: { radius: 0.3, onOn: Lid.Open, onOff: Lid.Close }");
+        // With two more triggers the switch looks on one frame in three, by when the cut tree's bounds have shrunk below it.
+        using var run = Garden.With(Lid, "use: switch, at: [0, -1.6], with: { radius: 0.3, onOn: Lid.Open, onOff: Lid.Close }",
+            "use: trigger, at: [-6, 3]", "use: trigger, at: [-6, 4]");
         var gate = run.Find<Gate>();
         run.Plant();
         run.Until(() => gate.isOpen, within: 10);
