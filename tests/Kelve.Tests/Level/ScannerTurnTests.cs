@@ -3,19 +3,21 @@ namespace Kelve.Tests.Level;
 public class ScannerTurnTests
 {
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(3, 2)]
-    [InlineData(9, 0)]
-    [InlineData(9, 7)]
-    public void EveryScannerGetsOneTurnACycleAlsoAfterOthersHaveLeft(int joined, int left)
+    [InlineData(1, 0, 0)]
+    [InlineData(3, 2, 0)]
+    [InlineData(9, 0, 0)]
+    [InlineData(9, 7, 0)]
+    [InlineData(3, 2, 1)]
+    public void EveryScannerGetsOneTurnACycleAlsoAfterOthersHaveLeft(int joined, int left, int joinedLater)
     {
         using var run = TestRun.Play();
-        var turns = Enumerable.Range(0, joined).Select(_ => new ScannerTurn(5)).ToList();
-        turns.ForEach(turn => turn.Join<ScannerTurnTests>());
+        var turns = Enumerable.Range(0, joined + joinedLater).Select(_ => new ScannerTurn(5)).ToList();
+        turns[..joined].ForEach(turn => turn.Join<ScannerTurnTests>());
         turns[..left].ForEach(turn => turn.Leave());
+        turns[joined..].ForEach(turn => turn.Join<ScannerTurnTests>());
 
         var served = new List<ScannerTurn>();
-        for (int frame = 0; frame < Math.Min(joined - left, 5); frame++)
+        for (int frame = 0; frame < Math.Min(turns.Count - left, 5); frame++)
         {
             run.Step();
             served.AddRange(turns.Where(turn => turn.IsNow));
