@@ -95,6 +95,30 @@ public class SteeringObjectTests
     }
 
     [Fact]
+    public void ARockSizedToAWideViewStopsLimbsAtTheEdgeThatIsDrawn()
+    {
+        using var run = TestRun.Play("""
+            use: level
+            set:
+              LevelState: { randomSeedOverride: 3, allowSmartCam: false }
+              Camera: { components: { Camera: { size: 7 } } }
+            objects:
+              - { use: zone, at: [0, -2.5] }
+              - { use: boulder-draggable, name: Stone, at: [0, -0.3], with: { radius: 0.4, buffer: 0.1 } }
+            """);
+        var stone = run.Find("Stone");
+        var tree = run.Plant();
+        // A view twice the resting one draws the stone twice its size.
+        float drawn = stone.Transform.LocalScale.X * stone.Require<CircleShape>().Radius;
+        Assert.Equal(0.8f, drawn, 0.001f);
+        run.Wait(15);
+
+        var points = tree.Living().SelectMany(branch => new[] { branch.GetStartPos(), branch.GetMidPos(), branch.GetEndPos().XY() });
+        float nearest = points.Min(point => Vector2.Distance(point, stone.Transform.Position.XY()));
+        Assert.True(nearest > 0.75f * drawn, $"A limb reached {nearest} from the middle of a stone drawn {drawn} round");
+    }
+
+    [Fact]
     public void APingThatIsUsedAgainTurnsTheSameBranchAgain()
     {
         using var run = Garden.Under("isZenMode: true");
