@@ -161,6 +161,5 @@ public sealed partial class Tree : DevudeDidiBehaviour
         currMaxDepth = 0;
         maxBranches = 100;
         nextOpenBranchID = FirstOpenBranchID;
-        growthRateFactorOverride = -1;
     }
 }
