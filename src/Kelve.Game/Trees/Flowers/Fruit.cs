@@ -71,9 +71,9 @@ public sealed partial class Fruit : DevudeDidiBehaviour
         if (recycled)
             return;
         transform.Parent = null;
-        branch?.myFruit.Remove(this);
         if (isBlowing)
             return;
+        branch?.myFruit.Remove(this);
 
         // A flower that goes with its branch, neither cut off nor cashed in, must not live on in the score.
         if (!startWin && !hasBlown)
