@@ -56,6 +56,25 @@ public class PlantingTests
     }
 
     [Fact]
+    public void ATreeWitheredAgainOnItsWayBackToThePoolLeavesItsSeedWhole()
+    {
+        using var run = Meadow.Play();
+        var tree = run.Plant();
+        run.Wait(40); // so big that its wood takes a while to go back to the pool
+        var seed = tree.seed!;
+        tree.Decay(Tree.WitherTime);
+        run.Until(() => tree.markedForRecycle && !seed.gameObject.Active, within: 5);
+        Assert.True(tree.gameObject.Active);
+
+        // As the next shoot of its zone would, or the zone falling asleep.
+        tree.Decay(Tree.WitherTime);
+        run.Until(() => !tree.gameObject.Active, within: 5);
+
+        Assert.True(seed.IsAlive);
+        Assert.Equal(1, run.Find<Zone>().seeds);
+    }
+
+    [Fact]
     public void ATreeTakenFromThePoolAgainRemembersNothingOfItsLastLife()
     {
         using var run = Meadow.Play();
