@@ -75,6 +75,41 @@ public class PlantingTests
     }
 
     [Fact]
+    public void ATouchOnAnotherZoneLeavesTheHeldSeedWithItsOwn()
+    {
+        using var run = Meadow.Play(objects: "{ use: zone, at: [3, -2.5] }, { use: attractor-draggable, at: [-3, 0] }");
+        run.Wait(2);
+        var far = LevelState.Instance.zones.Find(zone => zone.transform.Position.X > 1)!;
+        static Vector2 At(float x, float y) => Camera.Main.WorldToScreen(new Vector3(x, y, 0));
+
+        // A finger on the node keeps the other two from being a pinch.
+        Touches.Press(0, At(-3, 0));
+        run.Step();
+        Touches.Press(1, At(0, -2.6f));
+        run.Step();
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            Touches.Move(1, At(0, -2.6f + frame * 0.2f));
+            run.Step();
+        }
+        var tree = GameState.Instance.trees[^1];
+
+        // A third finger lands on the other zone while the seed is still held.
+        Touches.Press(2, At(3, -2.6f));
+        run.Step();
+        Touches.Lift(1);
+        run.Step();
+        Touches.Lift(2);
+        Touches.Lift(0);
+        run.Step(2);
+        Assert.True(tree is { planted: true, myZone.transform.Position.X: 0 });
+
+        far.MakeDormant_Signal();
+        run.Step();
+        Assert.False(tree.isDecaying);
+    }
+
+    [Fact]
     public void ATreeTakenFromThePoolAgainRemembersNothingOfItsLastLife()
     {
         using var run = Meadow.Play();
