@@ -168,4 +168,23 @@ public class PlantingTests
         Assert.Contains(Trees, sown => sown.myZone == ledge && sown.planted);
         Assert.Empty(Stage.FindAll<PollenEffect>());
     }
+
+    [Fact]
+    public void AMoteTakenFromThePoolAfterItsFlightHasItsOwnColourAgain()
+    {
+        using var run = Meadow.Play(objects: "{ use: zone-dormant, at: [0, 0], set: { Zone: { autoGrow: true } } }");
+        var tree = run.Plant();
+        run.Until(() => tree.pollenCount > 0);
+        var mote = Stage.Find<PollenEffect>()!;
+        var (color, zone) = (mote.spriteRenderer.Color, mote.myZone!);
+        run.Until(() => !mote.gameObject.Active, within: 20);
+
+        // The pool hands out its other copies first.
+        var template = tree.parms.pollenEffectPrefab!;
+        for (var spawned = template.Spawn(); spawned != mote; spawned = template.Spawn())
+            spawned.Owner.Destroy();
+        mote.Setup(tree.trunkBranch!, zone);
+
+        Assert.Equal(color.WithAlpha(1), mote.spriteRenderer.Color.WithAlpha(1));
+    }
 }
