@@ -45,6 +45,23 @@ public class FlowerTests
         Assert.Equal(1, run.Find<Zone>().seeds);
     }
 
+    [Fact]
+    public void AFlowerStillWaitingToBloomStaysUnseenWhileItFalls()
+    {
+        using var run = Meadow.Play(goal: 500);
+        var tree = run.Plant();
+        run.Until(() => Score >= 12);
+        run.CutAcross(tree.GetFirstNonTrunkBranch(right: true)!); // the flowers owed back wait a moment before they bloom
+        run.Until(() => Stage.FindAll<Fruit>().Exists(flower => flower.delaying));
+        var waiting = Stage.FindAll<Fruit>().FindAll(flower => flower.delaying);
+
+        tree.Decay(1.5f);
+        run.Wait(0.5f);
+
+        Assert.Contains(waiting, flower => flower is { delaying: true, fallingOff: true });
+        Assert.All(waiting, flower => Assert.True(!flower.delaying || flower.transform.LocalScale.X == 0));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(-1)]
