@@ -56,6 +56,21 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_minibranch_glances_off_a_wall_from_its_own_end()
+    {
+        using var run = Grove.Play(Grove.Species("miniBranchChance: 1, miniBranchMinDepth: 0"),
+            objects: "{ use: wall-reflecting, at: [0.75, -1], with: { size: [0.3, 3] } }");
+        var tree = run.Plant();
+        run.Until(() => tree.branches.Values.Any(branch => branch.directMinibranch && branch.IsReflecting()));
+
+        Assert.All(tree.branches.Values.Where(branch => branch.IsReflecting()), bent =>
+        {
+            var bend = bent.reflectionBranch!.containerTransform.Position.XY();
+            Assert.True(Vector2.Distance(bent.endPos.XY(), bend) < 0.01f, $"Branch {bent.id} bends off its side.");
+        });
+    }
+
+    [Fact]
     public void Shade_slows_a_tree_and_keeps_it_bare()
     {
         using var run = Grove.Play(objects: "{ use: smog, at: [0, 0], with: { size: [12, 8] } }");
