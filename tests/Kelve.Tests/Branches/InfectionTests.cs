@@ -55,7 +55,7 @@ public sealed class InfectionTests
         // Roots thicker than the trunk would break it, if they counted as another tree's wood.
         using var run = Grove.Play(
             "{ use: chapter-1-tree, rootsParms: { use: roots, branchParms: { use: common-branches, branchWidths: 0.4 } } }");
-        var tree = run.PlantAndWait(10);
+        var tree = run.PlantAndWait(20); // roots keep no bounds, so they meet the crown only once it spans the origin
         Assert.False(tree.trunkBranch!.isStump || tree.roots!.trunkBranch!.isStump);
     }
 }
