@@ -107,7 +107,7 @@ public sealed partial class TreeBranch
 
     void SpawnFirstBonusFruit()
     {
-        // The list is stale after the wait: a branch on it may have been cut, and be part of another tree by now.
+        // Drawn again, as the tree stands now: the list is from before the main flower and the wait that followed it.
         UpdateFruitBearingChildren();
         if (GetBranchesInGodray().Count == 0)
             return;
