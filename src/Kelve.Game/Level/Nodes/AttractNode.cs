@@ -91,8 +91,6 @@ public sealed partial class AttractNode : DragNode
 
     void PullBranches()
     {
-        if (radius <= 0)
-            return;
         float pull = strength * (isDragging ? DraggedPull : 1);
         if (isSawBlade && Game.saveData.zenToggle)
             pull *= ZenBladePull;
