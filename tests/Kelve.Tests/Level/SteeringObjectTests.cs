@@ -76,6 +76,22 @@ public class SteeringObjectTests
         run.Until(() => tree.Living().Any(branch => branch.attracted), within: 1);
     }
 
+
+    [Fact]
+    public void AnAttractorGrabbedWhileItsGripsFadeInShowsThemWholeWhenLetGo()
+    {
+        using var run = Garden.With("use: attractor-draggable, at: [3, 1], with: { startOff: true }");
+        var node = run.Find<AttractNode>();
+        run.Wait(1);
+        node.Activate();
+        run.Wait(0.5f);
+
+        run.Swipe(new(3, 1), new(2, 1), frames: 60);
+
+        Assert.Equal(2, node.transform.Position.X, 0.01f);
+        Assert.Equal(1, node.nubs[0].Color.A, 0.01f);
+    }
+
     [Fact]
     public void ARockBreaksNothingUntilItIsLetGo()
     {
@@ -93,6 +109,7 @@ public class SteeringObjectTests
         Touches.Lift(0);
         run.Until(() => limb.hitObstacle, within: 1);
     }
+
 
     [Fact]
     public void ARockSizedToAWideViewStopsLimbsAtTheEdgeThatIsDrawn()
