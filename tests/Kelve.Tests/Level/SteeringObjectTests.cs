@@ -136,6 +136,24 @@ public class SteeringObjectTests
     }
 
     [Fact]
+    public void ALimbThatLeavesOneCurrentStaysWithTheOtherThatHoldsIt()
+    {
+        using var run = Garden.With(
+            "use: current, name: First, at: [0, -1.5], with: { heading: -90, width: 3, length: 3 }",
+            "use: current, name: Second, at: [20, 0], with: { heading: 90, width: 3, length: 3 }");
+        var (first, second) = (run.Find("First").Require<FlowVolume>(), run.Find("Second").Require<FlowVolume>());
+        var trunk = run.Plant().trunkBranch!;
+        run.Until(() => trunk.flowVolume == first, within: 2);
+        second.transform.Position = new Vector3(0, -1.5f, 0);
+        run.Until(() => trunk.flowVolume == second, within: 2);
+
+        first.transform.Position = new Vector3(20, 0, 0);
+        run.Wait(1);
+
+        Assert.Same(second, trunk.flowVolume);
+    }
+
+    [Fact]
     public void APingThatIsUsedAgainTurnsTheSameBranchAgain()
     {
         using var run = Garden.Under("isZenMode: true");
