@@ -118,6 +118,23 @@ public class DeviceTests
         Assert.Equal(1, lost.Require<SpriteRenderer>().Color.A);
     }
 
+    [Fact]
+    public void AnAttractorFetchedByTwoQuickRestartsComesBackWhole()
+    {
+        using var run = Garden.With("use: attractor-draggable, name: Lost, at: [4, 2]");
+        var lost = run.Find("Lost").Transform;
+        run.Wait(1);
+        lost.Position = new Vector3(Camera.Main.View.Max.X + 0.2f, 0, 0); // out of sight, but its glow shows
+
+        LevelState.Instance.MagicRestart();
+        run.Wait(0.5f);
+        LevelState.Instance.MagicRestart();
+        run.Wait(4);
+
+        Assert.Equal(new Vector2(4, 2), lost.Position.XY());
+        Assert.Equal(1, lost.Require<SpriteRenderer>().Color.A, 0.01f);
+    }
+
     [Theory]
     [InlineData("use: zone-dormant, name: Next, at: [0.9, -0.4], set: { Zone: { autoGrow: true } }")]
     [InlineData("use: zone-rooting, name: Next, at: [0.7, -0.6], angle: 90")]
