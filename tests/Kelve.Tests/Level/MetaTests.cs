@@ -33,6 +33,19 @@ public class MetaTests
         }
     }
 
+
+    [Fact]
+    public void EachLaunchScattersAFieldOfItsOwn()
+    {
+        var fields = new HashSet<Vector2>();
+        foreach (int clock in new[] { 120, 870 })
+        {
+            using var run = TestRun.Open("Meta", new HeadlessPlatform { ClockMilliseconds = clock });
+            run.Wait(1);
+            Assert.True(fields.Add(Centre(Circles[^1])));
+        }
+    }
+
     [Fact]
     public void ACircleOutOfSeedsGivesUpItsOldestTreeAndHiddenCirclesKeepTheirs()
     {
