@@ -47,6 +47,20 @@ public class MetaTests
     }
 
     [Fact]
+    public void AFieldCutShortByCrowdingStillHasItsOneHomeInView()
+    {
+        using var run = TestRun.Play(TestRun.Library.Text("scenes/extras/Meta.yaml") + """
+              - { use: wall, at: [0, -4], with: { size: [34, 26] } }
+              - { use: wall, at: [-4, 13], with: { size: [26, 8] } }
+            """);
+        run.Wait(1);
+
+        Assert.InRange(Circles.Count, 1, 29);
+        var home = Assert.Single(Circles, circle => circle.discovered);
+        Assert.True(Camera.Main.View.Contains(Centre(home)));
+    }
+
+    [Fact]
     public void ACircleOutOfSeedsGivesUpItsOldestTreeAndHiddenCirclesKeepTheirs()
     {
         using var run = TestRun.Open("Meta");
