@@ -73,6 +73,26 @@ public class HazardTests
     }
 
     [Fact]
+    public void ABladeOverAllOfATrunkButItsFootCutsItOnceClearOfTheTeeth()
+    {
+        using var run = Garden.With("use: blade, at: [6, 0], with: { startOn: false }");
+        var saw = run.Find<SawBlade>();
+        var trunk = run.Plant().trunkBranch!;
+        run.Until(() => trunk.length > 0.5f, within: 10);
+        float reach = saw.collider2D.Bounds.Extents.X;
+        var centre = trunk.GetStartPos() + (reach + 0.02f) * trunk.containerTransform.Up.XY();
+        saw.transform.Position = centre.WithZ(0); // the teeth reach all of the trunk but its foot
+
+        saw.Unpause();
+        run.Until(() => trunk.isStump, within: 1);
+        float stump = trunk.length;
+        run.Wait(1);
+
+        Assert.True(Vector2.Distance(trunk.GetEndPos().XY(), centre) > reach);
+        Assert.Equal(stump, trunk.length);
+    }
+
+    [Fact]
     public void ABladeRestsWhileItIsCarriedAcrossATree()
     {
         using var run = Garden.With("use: blade-draggable, at: [4, -2]");
