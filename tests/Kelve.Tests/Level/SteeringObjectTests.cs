@@ -62,6 +62,19 @@ public class SteeringObjectTests
     }
 
     [Fact]
+    public void APlantingStrokeAcrossAnAttractorPlantsAndLeavesItWhereItIs()
+    {
+        using var run = Garden.With("use: attractor-draggable, at: [0, -1.9]");
+        var node = run.Find<AttractNode>();
+        var tree = run.Plant();
+        run.Wait(1);
+
+        Assert.Equal(new Vector2(0, -1.9f), node.transform.Position.XY());
+        Assert.True(tree.planted);
+        Assert.Equal(0, Player.Instance.numActiveDragging);
+    }
+
+    [Fact]
     public void AnAttractorThatIsOffNeitherPullsNorMovesUntilItIsSwitchedOn()
     {
         using var run = Garden.With("use: attractor-draggable, at: [1.5, -1], with: { startOff: true }");
