@@ -123,7 +123,6 @@ public class SteeringObjectTests
         run.Until(() => limb.hitObstacle, within: 1);
     }
 
-
     [Fact]
     public void ARockSizedToAWideViewStopsLimbsAtTheEdgeThatIsDrawn()
     {
